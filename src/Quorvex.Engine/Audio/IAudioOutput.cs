@@ -1,0 +1,33 @@
+namespace Quorvex.Engine.Audio;
+
+/// <summary>
+/// Where sound is heard: the host's audio device, a recorder in tests, or nothing at all. The engine keeps time
+/// itself, so a game without a device plays silently with the same timing.
+/// </summary>
+public interface IAudioOutput
+{
+    /// <summary>Starts a voice <paramref name="offset"/> seconds into the clip, at a volume of 0 to 1 (listener volume included).</summary>
+    IAudioVoice Play(AudioClip clip, bool loop, float volume, float offset);
+}
+
+/// <summary>One sounding clip. The engine calls these as its sources change.</summary>
+public interface IAudioVoice
+{
+    void SetVolume(float volume);
+    void SetPaused(bool paused);
+    void Stop();
+}
+
+/// <summary>Silence, for a machine with no audio device.</summary>
+public sealed class SilentAudioOutput : IAudioOutput
+{
+    public IAudioVoice Play(AudioClip clip, bool loop, float volume, float offset) => Voice.Instance;
+
+    sealed class Voice : IAudioVoice
+    {
+        public static readonly Voice Instance = new();
+        public void SetVolume(float volume) { }
+        public void SetPaused(bool paused) { }
+        public void Stop() { }
+    }
+}

@@ -1,0 +1,216 @@
+using System.Collections.Concurrent;
+using Quorvex.Engine.Routines;
+
+namespace Quorvex.Engine.Core;
+
+/// <summary>
+/// A running game: its clock, scenes, services and the frame loop. A test makes a fresh world with a seed
+/// and steps it by hand; the desktop host steps it sixty times a second.
+/// </summary>
+public sealed partial class World : IDisposable
+{
+    readonly ConcurrentQueue<Action> inbox = new();
+    readonly List<Node> destroyQueue = [];
+    readonly List<Component> componentDestroyQueue = [];
+    readonly List<WorldSystem> systems = [];
+    readonly Dictionary<Type, WorldSystem> systemsByType = [];
+    readonly Dictionary<Type, object> services = [];
+
+    public World(WorldSetup setup)
+    {
+        Setup = setup;
+        Random = new Random(setup.Seed);
+        Lifecycle = new Lifecycle(this);
+        Routines = new RoutineRunner(this);
+        Messages = new MessageRunner(this);
+        Scenes = new SceneManager(this, setup.Scenes);
+        Templates = setup.Templates;
+        Current = this;
+    }
+
+    /// <summary>The world being run. One world runs at a time in a process.</summary>
+    public static World? Current { get; private set; }
+
+    public WorldSetup Setup { get; }
+    public Clock Clock { get; } = new();
+    public Screen Screen { get; } = new();
+    public Input.PointerInput Input { get; } = new();
+    /// <summary>The game's only source of randomness, seeded by the host or the test.</summary>
+    public Random Random { get; }
+    public SceneManager Scenes { get; }
+    public TemplateLibrary Templates { get; }
+    internal Lifecycle Lifecycle { get; }
+    public RoutineRunner Routines { get; }
+    public MessageRunner Messages { get; }
+
+    /// <summary>Raised after a frame's late callbacks, for the host to draw.</summary>
+    public bool IsDisposed { get; private set; }
+    /// <summary>Bumped when any node's place in the tree changes; drawing re-sorts on it.</summary>
+    public int OrderVersion { get; private set; }
+    internal void MarkOrderChanged() => OrderVersion++;
+
+    /// <summary>The engine subsystem of that kind, made on first use.</summary>
+    public T System<T>() where T : WorldSystem, new()
+    {
+        if (systemsByType.TryGetValue(typeof(T), out var s)) return (T)s;
+        var made = new T { World = this };
+        systemsByType[typeof(T)] = made;
+        systems.Add(made);
+        systems.Sort(static (a, b) => a.Phase != b.Phase ? a.Phase.CompareTo(b.Phase) : a.Order.CompareTo(b.Order));
+        return made;
+    }
+
+    /// <summary>Host-provided services (audio output, storage, platform), looked up by type.</summary>
+    public void Provide<T>(T service) where T : class => services[typeof(T)] = service;
+    public T? Service<T>() where T : class => services.TryGetValue(typeof(T), out var s) ? (T)s : null;
+    public T Require<T>() where T : class =>
+        Service<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} was provided to the world.");
+
+    /// <summary>Runs an action on the main thread at the start of the next frame (decoded loads, outside messages).</summary>
+    public void Post(Action action) => inbox.Enqueue(action);
+
+    // ---------------------------------------------------------------- destruction
+
+    public void Destroy(Node? node)
+    {
+        if (node is null || !node.IsAlive || node.DestroyQueued) return;
+        node.DestroyQueued = true;
+        destroyQueue.Add(node);
+    }
+
+    public void Destroy(Component? component)
+    {
+        if (component is null || component.Destroyed) return;
+        componentDestroyQueue.Add(component);
+    }
+
+    /// <summary>Destroys at once, for the rare case where the rest of the frame must not see the node.</summary>
+    public void DestroyNow(Node node)
+    {
+        if (!node.IsAlive) return;
+        foreach (var c in node.Components.ToArray()) Lifecycle.Destroy(c);
+        foreach (var child in node.Children.ToArray()) DestroyNow(child);
+        node.DetachForDestroy();
+        foreach (var s in systems) s.NodeDestroyed(node);
+        MarkOrderChanged();
+    }
+
+    void FlushDestroyed()
+    {
+        for (var i = 0; i < componentDestroyQueue.Count; i++)
+        {
+            var c = componentDestroyQueue[i];
+            Lifecycle.Destroy(c);
+            c.Node.RemoveComponent(c);
+        }
+        componentDestroyQueue.Clear();
+        for (var i = 0; i < destroyQueue.Count; i++) DestroyNow(destroyQueue[i]);
+        destroyQueue.Clear();
+    }
+
+    // ---------------------------------------------------------------- making things
+
+    /// <summary>Builds the named template whole, places it under <paramref name="parent"/> (or at the root of the active scene) and wakes it.</summary>
+    public Node? Instantiate(string template, Node? parent = null)
+    {
+        var node = Templates.Build(template);
+        if (node is null)
+        {
+            Log.Error($"No template named {template}.");
+            return null;
+        }
+        return Place(node, parent);
+    }
+
+    /// <summary>Copies a subtree and places the copy beside the original (or under <paramref name="parent"/>).</summary>
+    public Node Instantiate(Node original, Node? parent = null) =>
+        Place(Cloning.Clone(original), parent ?? original.Parent);
+
+    public Node Place(Node node, Node? parent)
+    {
+        if (parent is not null) node.SetParent(parent);
+        else Scenes.Active.Add(node);
+        return node;
+    }
+
+    // ---------------------------------------------------------------- lookup
+
+    /// <summary>The first active node of that name in any loaded scene, searching roots first and then depth first.</summary>
+    public Node? Find(string name)
+    {
+        foreach (var scene in Scenes.Loaded)
+            foreach (var root in scene.Roots)
+            {
+                if (root.ActiveInHierarchy && root.Name == name) return root;
+                var found = FindActive(root, name);
+                if (found is not null) return found;
+            }
+        return null;
+    }
+
+    static Node? FindActive(Node node, string name)
+    {
+        if (!node.ActiveInHierarchy) return null;
+        foreach (var c in node.Children)
+        {
+            if (c.ActiveInHierarchy && c.Name == name) return c;
+            var f = FindActive(c, name);
+            if (f is not null) return f;
+        }
+        return null;
+    }
+
+    public Node? FindWithTag(string tag)
+    {
+        foreach (var scene in Scenes.Loaded)
+            foreach (var root in scene.Roots)
+                foreach (var n in root.SelfAndDescendants())
+                    if (n.Tag == tag && n.ActiveInHierarchy) return n;
+        return null;
+    }
+
+    /// <summary>Every live component of that kind on an active node, in scene and tree order.</summary>
+    public List<T> FindAll<T>() where T : class
+    {
+        var list = new List<T>();
+        foreach (var scene in Scenes.Loaded)
+            foreach (var root in scene.Roots)
+                list.AddRange(root.GetAllInChildren<T>());
+        return list;
+    }
+
+    public T? FindFirst<T>() where T : class
+    {
+        foreach (var scene in Scenes.Loaded)
+            foreach (var root in scene.Roots)
+            {
+                var c = root.GetInChildren<T>();
+                if (c is not null) return c;
+            }
+        return null;
+    }
+
+    // ---------------------------------------------------------------- focus
+
+    bool focused = true;
+
+    /// <summary>The window gained or lost focus; components hear of it at the start of the next frame.</summary>
+    public void SetFocus(bool value) => Post(() =>
+    {
+        if (focused == value) return;
+        focused = value;
+        Lifecycle.Focus.ForEach(c => Lifecycle.Guard(c, x => x.OnFocusChanged(value)));
+    });
+
+    public bool IsFocused => focused;
+
+    public void Dispose()
+    {
+        if (IsDisposed) return;
+        IsDisposed = true;
+        foreach (var scene in Scenes.Loaded.ToArray())
+            foreach (var root in scene.Roots.ToArray())
+                DestroyNow(root);
+        if (Current == this) Current = null;
+    }
+}

@@ -1,0 +1,17 @@
+using Quorvex.Engine.Core;
+
+namespace Quorvex.Engine.Drawing;
+
+/// <summary>
+/// One entry in the frame's draw order: sorting layer, then sorting order, then z from far to near, then tree
+/// order. A sprite is one entry; a canvas is one entry that draws its own graphics in tree order.
+/// </summary>
+public interface IDrawable
+{
+    Node Node { get; }
+    int SortingLayer { get; }
+    int SortingOrder { get; }
+    /// <summary>Whether to draw at all this frame (enabled, on an active node, not nested in a canvas that draws it).</summary>
+    bool IsVisible { get; }
+    void Draw(DrawContext context);
+}

@@ -1,0 +1,19 @@
+using Quorvex.Engine.Core;
+
+namespace Quorvex.Engine.Routines;
+
+/// <summary>Something a routine can wait on. It is asked once a frame, after the per-frame callbacks.</summary>
+public interface IWait
+{
+    /// <summary>Called once when the routine starts waiting on it.</summary>
+    void Begin(Clock clock) { }
+    bool KeepWaiting(Clock clock);
+}
+
+/// <summary>Waits that resume at a particular moment of the frame rather than after the per-frame callbacks.</summary>
+public sealed class PhaseWait : IWait
+{
+    internal PhaseWait(bool endOfFrame) => EndOfFrame = endOfFrame;
+    internal bool EndOfFrame { get; }
+    public bool KeepWaiting(Clock clock) => false;
+}

@@ -1,0 +1,57 @@
+using Quorvex.Engine.Core;
+
+namespace Quorvex.Engine.Routines;
+
+/// <summary>
+/// A routine stepped once a frame. It belongs to its owner's node and dies with it, or when the node is
+/// deactivated. Another routine can wait on it by yielding it.
+/// </summary>
+public sealed class Routine : IWait
+{
+    readonly IEnumerator<IWait?> steps;
+    internal IWait? Current;
+    internal long StartedWaitingFrame;
+
+    internal Routine(Component owner, IEnumerator<IWait?> steps)
+    {
+        Owner = owner;
+        this.steps = steps;
+    }
+
+    public Component Owner { get; }
+    public bool IsRunning { get; private set; } = true;
+
+    public void Stop()
+    {
+        if (!IsRunning) return;
+        IsRunning = false;
+        steps.Dispose();
+    }
+
+    /// <summary>Runs to the next wait. Answers false when finished or stopped.</summary>
+    internal bool Advance(Clock clock)
+    {
+        if (!IsRunning) return false;
+        bool more;
+        try
+        {
+            more = steps.MoveNext();
+        }
+        catch (Exception e)
+        {
+            Log.Error($"Exception in a routine of {Owner}: {e}");
+            more = false;
+        }
+        if (!more)
+        {
+            IsRunning = false;
+            return false;
+        }
+        Current = steps.Current;
+        Current?.Begin(clock);
+        StartedWaitingFrame = clock.Frame;
+        return true;
+    }
+
+    bool IWait.KeepWaiting(Clock clock) => IsRunning;
+}
