@@ -43,3 +43,9 @@ public interface ISpriteHolder
 {
     Sprite? Sprite { get; set; }
 }
+
+/// <summary>Anything with one alpha a tween can fade as a whole (a canvas group).</summary>
+public interface IFadable
+{
+    float Alpha { get; set; }
+}
