@@ -60,6 +60,9 @@ public sealed partial class World : IDisposable
         return made;
     }
 
+    /// <summary>The engine subsystems made so far, in frame order.</summary>
+    internal IReadOnlyList<WorldSystem> Systems => systems;
+
     /// <summary>Host-provided services (audio output, storage, platform), looked up by type.</summary>
     public void Provide<T>(T service) where T : class => services[typeof(T)] = service;
     public T? Service<T>() where T : class => services.TryGetValue(typeof(T), out var s) ? (T)s : null;
