@@ -91,9 +91,11 @@ public sealed class Builtin(string folder)
         List<Sprite>? cut = null;
         if (texture is not null)
         {
+            var picture = path.EndsWith(".png", StringComparison.OrdinalIgnoreCase) ? path : path + ".png";
             var sidecar = Find(path, ".png") + ".json";
             var json = File.Exists(sidecar) ? File.ReadAllText(sidecar) : null;
-            cut = SpriteSidecar.Cut(texture, path[(path.LastIndexOf('/') + 1)..], json, path);
+            var name = Path.GetFileNameWithoutExtension(picture);
+            cut = SpriteSidecar.Cut(texture, name, json, picture + ".json");
         }
         return sprites[path] = cut;
     }

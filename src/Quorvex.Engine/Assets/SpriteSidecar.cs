@@ -14,7 +14,7 @@ namespace Quorvex.Engine.Assets;
 /// </summary>
 internal static class SpriteSidecar
 {
-    public static List<Sprite> Cut(Texture texture, string name, string? json, string path)
+    public static List<Sprite> Cut(Texture texture, string name, string? json, string source)
     {
         var sprites = new List<Sprite>();
         var pivot = new Vector2(0.5f, 0.5f);
@@ -43,7 +43,7 @@ internal static class SpriteSidecar
             }
             catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException or KeyNotFoundException)
             {
-                Log.Warning($"Bad sprite description {path}.json: {e.Message}");
+                Log.Warning($"Bad sprite description {source}: {e.Message}");
                 sprites.Clear();
             }
         }
