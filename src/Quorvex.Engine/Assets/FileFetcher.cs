@@ -8,11 +8,11 @@ namespace Quorvex.Engine.Assets;
 
 /// <summary>
 /// Loads files as bytes, text, pictures or sound clips. Reading and decoding happen on a worker thread; answers
-/// arrive at the start of a later frame through <see cref="World.Post"/>. With <see cref="Threaded"/> off the
-/// work is done at the call and the answer comes at the start of the next frame, the same every run.
-/// Direct reads and writes stand beside it for code that cannot wait.
+/// arrive at the start of a later frame through <see cref="World.Post"/>. With <see cref="Threaded"/> off (the
+/// default, for tests and the scripted player) the work is done at the call and the answer comes at the start
+/// of the next frame, the same every run. Direct reads and writes stand beside it for code that cannot wait.
 /// </summary>
-public sealed class FileFetcher(World world)
+public sealed partial class FileFetcher(World world)
 {
     /// <summary>The world's fetcher, made on first use unless the host provided one.</summary>
     public static FileFetcher Of(World world)
@@ -22,7 +22,8 @@ public sealed class FileFetcher(World world)
         return fetcher;
     }
 
-    public bool Threaded { get; init; } = true;
+    /// <summary>Reads and decodes on worker threads; the desktop host turns it on.</summary>
+    public bool Threaded { get; init; }
 
     PlatformInfo Platform => world.Service<PlatformInfo>() ?? Fallback;
     static readonly PlatformInfo Fallback = new();
@@ -43,10 +44,13 @@ public sealed class FileFetcher(World world)
     public FileRequest<string> FetchText(FileAddress address, Action<FileRequest<string>>? done = null, Component? owner = null) =>
         Start(address, static (bytes, _) => TextOf(bytes), done, owner, null);
 
-    /// <summary>A PNG or JPG picture, named after its file; readable textures keep their pixels for code.</summary>
+    /// <summary>
+    /// A PNG or JPG picture, named after its file; readable textures keep their pixels for code. A picture stored
+    /// <paramref name="reversed"/> has its bytes in reverse order. Every picture handed out is tracked by <see cref="LoadedTextures"/>.
+    /// </summary>
     public FileRequest<Texture> FetchPicture(FileAddress address, bool readable = false,
-        Action<FileRequest<Texture>>? done = null, Component? owner = null) =>
-        Start(address, (bytes, a) => DecodePicture(bytes, a, readable), done, owner, LoadedTextures.Of(world).Track);
+        Action<FileRequest<Texture>>? done = null, Component? owner = null, bool reversed = false) =>
+        Start(address, (bytes, a) => DecodePicture(bytes, a, readable, reversed), done, owner, LoadedTextures.Of(world).Track);
 
     /// <summary>An OGG clip, named <paramref name="name"/> or else its path without the extension.</summary>
     public FileRequest<AudioClip> FetchClip(FileAddress address, string? name = null,
@@ -84,56 +88,9 @@ public sealed class FileFetcher(World world)
         return request;
     }
 
-    // ---------------------------------------------------------------- direct reads and writes
-
-    public bool Exists(FileAddress address) => Resolve(address) is { } p && File.Exists(p);
-
-    /// <summary>The whole file, or null when it is missing, not allowed or unreadable.</summary>
-    public byte[]? ReadBytes(FileAddress address) => Resolve(address) is { } p ? ReadOrNull(p) : null;
-
-    public string? ReadText(FileAddress address) => ReadBytes(address) is { } b ? TextOf(b) : null;
-
-    /// <summary>Replaces the file, making its folders; the streaming-assets folder is read only.</summary>
-    public bool WriteBytes(FileAddress address, ReadOnlySpan<byte> bytes)
-    {
-        var path = address.Root == FileRoot.Streaming ? null : Resolve(address);
-        if (path is null)
-        {
-            Log.Error($"Cannot write {address}: not a writable place.");
-            return false;
-        }
-        try
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            File.WriteAllBytes(path, bytes);
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"Cannot write {address}: {e.Message}");
-            return false;
-        }
-    }
-
-    public bool Delete(FileAddress address)
-    {
-        var path = address.Root == FileRoot.Streaming ? null : Resolve(address);
-        if (path is null || !File.Exists(path)) return false;
-        try
-        {
-            File.Delete(path);
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"Cannot delete {address}: {e.Message}");
-            return false;
-        }
-    }
-
     // ---------------------------------------------------------------- helpers
 
-    static byte[]? ReadOrNull(string path)
+    internal static byte[]? ReadOrNull(string path)
     {
         try
         {
@@ -147,8 +104,9 @@ public sealed class FileFetcher(World world)
 
     internal static string NotFound(FileAddress address) => $"File not found: {address}";
 
-    static Texture? DecodePicture(byte[] bytes, FileAddress address, bool readable)
+    static Texture? DecodePicture(byte[] bytes, FileAddress address, bool readable, bool reversed)
     {
+        if (reversed) Array.Reverse(bytes);
         var texture = Texture.Decode(bytes, readable);
         if (texture is not null) texture.Name = address.FileName;
         return texture;

@@ -6,14 +6,16 @@ namespace Quorvex.Engine.Assets;
 /// <summary>
 /// The pictures the engine's loaders made, so that the ones nothing uses can be freed after a loading screen.
 /// A picture is in use while a live node's component, a world system, a routine, a pending delayed call or a
-/// callback reaches it through its fields (found by <see cref="ReferenceMarker"/>), or while it is kept. Static
-/// tables are not searched: code that holds pictures outside a component keeps them with <see cref="Keep"/>.
+/// callback reaches it through its fields (found by <see cref="ReferenceMarker"/>), while an added root reaches it,
+/// or while it is kept. Static fields are not searched: a static table of pictures is added with <see cref="AddRoot"/>,
+/// and a single picture held elsewhere is kept with <see cref="Keep"/>.
 /// </summary>
 public sealed class LoadedTextures
 {
     readonly World world;
     readonly List<Texture> tracked = [];
     readonly Dictionary<Texture, int> kept = new(ReferenceEqualityComparer.Instance);
+    readonly List<object> roots = [];
     int pruneAt = 64;
 
     LoadedTextures(World world) => this.world = world;
@@ -48,6 +50,14 @@ public sealed class LoadedTextures
         else kept[texture] = n - 1;
     }
 
+    /// <summary>Searches this object (a table, a list, a record) at every sweep, as if a live component held it.</summary>
+    public void AddRoot(object root)
+    {
+        if (!roots.Contains(root)) roots.Add(root);
+    }
+
+    public void RemoveRoot(object root) => roots.Remove(root);
+
     /// <summary>Frees every tracked picture nothing reaches any more; answers how many were freed.</summary>
     public int UnloadUnused()
     {
@@ -62,6 +72,7 @@ public sealed class LoadedTextures
         foreach (var system in world.Systems) marker.VisitFieldsOf(system);
         marker.VisitFieldsOf(world.Routines);
         marker.VisitFieldsOf(world.Messages);
+        foreach (var root in roots) marker.Visit(root);
 
         var freed = 0;
         for (var i = tracked.Count - 1; i >= 0; i--)

@@ -27,7 +27,7 @@ internal sealed class ReferenceMarker
         foreach (var field in FieldsOf(root.GetType())) Visit(field.GetValue(root));
     }
 
-    void Visit(object? value)
+    public void Visit(object? value)
     {
         switch (value)
         {

@@ -7,7 +7,7 @@ namespace Quorvex.Engine.Audio;
 /// (see <see cref="AudioSystem"/>). A paused source still counts as playing; disabling or destroying the node
 /// stops it, so no sound outlives its scene.
 /// </summary>
-public sealed class AudioSource : Component
+public sealed partial class AudioSource : Component
 {
     AudioClip? clip;
     float volume = 1f;
@@ -132,68 +132,5 @@ public sealed class AudioSource : Component
         oneShots = [];
         paused = false;
         system = null;
-    }
-
-    float Listener => System.Volume;
-
-    bool CanPlay(string what)
-    {
-        if (IsActiveAndEnabled) return true;
-        Log.Warning($"{what} on a disabled audio source: {this}");
-        return false;
-    }
-
-    void SetPaused(bool value)
-    {
-        paused = value;
-        RefreshPause();
-    }
-
-    void StopMain()
-    {
-        if (main is null) return;
-        main.Output.Stop();
-        main = null;
-        if (oneShots.Count == 0) system?.Ended(this);
-    }
-
-    void Restart(PlayingVoice voice, float at)
-    {
-        voice.Output.Stop();
-        voice.Time = at;
-        voice.StartFrame = World.Clock.Frame;
-        voice.Output = System.Start(voice.Clip, voice.Loop, VolumeOf(voice), at, held: paused);
-    }
-
-    float VolumeOf(PlayingVoice voice) => Math.Min(1f, volume * voice.Scale * Listener);
-
-    internal void RefreshVolumes()
-    {
-        if (main is not null) main.Output.SetVolume(VolumeOf(main));
-        for (var i = 0; i < oneShots.Count; i++) oneShots[i].Output.SetVolume(VolumeOf(oneShots[i]));
-    }
-
-    internal void RefreshPause()
-    {
-        var held = paused || (system?.Paused ?? false);
-        if (main is not null) main.Output.SetPaused(held);
-        for (var i = 0; i < oneShots.Count; i++) oneShots[i].Output.SetPaused(held);
-    }
-
-    internal void Advance(float seconds, long frame)
-    {
-        if (paused) return;
-        if (main is not null && !main.Advance(seconds, frame))
-        {
-            main.Output.Stop();
-            main = null;
-        }
-        for (var i = oneShots.Count - 1; i >= 0; i--)
-        {
-            if (oneShots[i].Advance(seconds, frame)) continue;
-            oneShots[i].Output.Stop();
-            oneShots.RemoveAt(i);
-        }
-        if (!IsPlaying) Stop();
     }
 }

@@ -42,6 +42,19 @@ public sealed class FileFetcherTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_stored_backwards_decodes_when_asked_to_reverse_it()
+    {
+        var bytes = AssetFolders.Png(3, 2);
+        Array.Reverse(bytes);
+        folders.Write("data/Quorvex/bag.png.txt", bytes);
+        var plain = Fetcher.FetchPicture(FileAddress.Data("Quorvex/bag.png.txt"));
+        var reversed = Fetcher.FetchPicture(FileAddress.Data("Quorvex/bag.png.txt"), readable: true, reversed: true);
+        folders.Test.Frames(1);
+        Assert.False(plain.Succeeded);
+        Assert.Equal(AssetFolders.Pattern(3, 2).Pixels, reversed.Value!.Pixels);
+    }
+
+    [Fact]
     public void Failures_answer_with_an_error_text_and_no_value()
     {
         folders.Write("streaming/Quorvex/broken.png", "not a picture");

@@ -79,6 +79,16 @@ public sealed class LoadedTexturesTests : IDisposable
     }
 
     [Fact]
+    public void A_table_added_as_a_root_keeps_its_pictures_until_it_is_removed()
+    {
+        var table = new Dictionary<string, Sprite> { ["Quorvex/Home/bg.png"] = Sprite.Whole(Tracked("cached")) };
+        Loaded.AddRoot(table);
+        Assert.Equal(0, Loaded.UnloadUnused());
+        Loaded.RemoveRoot(table);
+        Assert.Equal(1, Loaded.UnloadUnused());
+    }
+
+    [Fact]
     public void The_sweep_never_runs_a_query_or_an_iterator_it_finds_in_a_field()
     {
         var holder = Holder<Lazy>();
