@@ -39,7 +39,7 @@ internal sealed class ReferenceMarker
             case Sprite sprite:
                 reached.Add(sprite.Texture);
                 return;
-            case Node or Component or World or Scene or string or Type or MemberInfo:
+            case Node or Component or World or Scene or LoadedTextures or string or Type or MemberInfo:
                 return;
         }
         var type = value.GetType();

@@ -5,7 +5,7 @@ namespace Quorvex.Engine.Audio;
 /// <summary>The source's voices: starting, holding, keeping their volume and time.</summary>
 public sealed partial class AudioSource
 {
-    float Listener => System.Volume;
+    float Listener => Audio.Volume;
 
     bool CanPlay(string what)
     {
@@ -33,7 +33,7 @@ public sealed partial class AudioSource
         voice.Output.Stop();
         voice.Time = at;
         voice.StartFrame = World.Clock.Frame;
-        voice.Output = System.Start(voice.Clip, voice.Loop, VolumeOf(voice), at, held: paused);
+        voice.Output = Audio.Start(voice.Clip, voice.Loop, VolumeOf(voice), at, held: paused);
     }
 
     float VolumeOf(PlayingVoice voice) => Math.Min(1f, volume * voice.Scale * Listener);

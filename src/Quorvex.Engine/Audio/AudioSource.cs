@@ -77,7 +77,7 @@ public sealed partial class AudioSource : Component
         }
     }
 
-    AudioSystem System => system ??= World.System<AudioSystem>();
+    AudioSystem Audio => system ??= World.System<AudioSystem>();
 
     /// <summary>Starts the clip: from the beginning when already playing or paused, else from <see cref="Time"/>.</summary>
     public void Play()
@@ -87,8 +87,8 @@ public sealed partial class AudioSource : Component
         StopMain();
         startAt = 0f;
         SetPaused(false);
-        main = new PlayingVoice(clip, loop, 1f, from, World.Clock.Frame, System.Start(clip, loop, volume * Listener, from, held: false));
-        System.Began(this);
+        main = new PlayingVoice(clip, loop, 1f, from, World.Clock.Frame, Audio.Start(clip, loop, volume * Listener, from, held: false));
+        Audio.Began(this);
     }
 
     /// <summary>Plays a clip once over whatever the source plays, at <paramref name="volumeScale"/> times its volume.</summary>
@@ -96,9 +96,9 @@ public sealed partial class AudioSource : Component
     {
         if (!CanPlay("PlayOneShot") || shot is null) return;
         var scale = float.IsFinite(volumeScale) ? Math.Max(0f, volumeScale) : 1f;
-        var output = System.Start(shot, false, Math.Min(1f, volume * scale * Listener), 0f, held: paused);
+        var output = Audio.Start(shot, false, Math.Min(1f, volume * scale * Listener), 0f, held: paused);
         oneShots.Add(new PlayingVoice(shot, false, scale, 0f, World.Clock.Frame, output));
-        System.Began(this);
+        Audio.Began(this);
     }
 
     public void Stop()

@@ -38,6 +38,7 @@ public sealed class LoadedTexturesTests : IDisposable
         var deadHolder = Tracked("held by a destroyed component");
 
         Holder<Shows>().Sprite = Sprite.Whole(shown);
+        Holder<Services>().Loaded = Loaded;
         Holder<Album>().Pages.Add(new Page { Pictures = [inList] });
         Holder<Table>().Shared["UnlockedMap"] = (3, inTable);
         Holder<Calls>().OnTap = () => GC.KeepAlive(captured);
@@ -126,6 +127,11 @@ public sealed class LoadedTexturesTests : IDisposable
     sealed class Shows : Component
     {
         public Sprite? Sprite { get; set; }
+    }
+
+    sealed class Services : Component
+    {
+        public LoadedTextures? Loaded;
     }
 
     sealed class Page

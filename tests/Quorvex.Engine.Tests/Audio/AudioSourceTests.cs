@@ -49,6 +49,32 @@ public sealed class AudioSourceTests : IDisposable
     }
 
     [Fact]
+    public void A_clip_started_in_a_frame_update_counts_its_time_from_the_next_frame()
+    {
+        var source = Source(Clip("line", 30));
+        source.Node.Add(new PlayOnFirstUpdate { Target = source });
+        test.Frames(1);
+        var voice = Assert.Single(output.Voices);
+        test.Frames(29);
+        Assert.True(source.IsPlaying);
+        test.Frames(1);
+        Assert.Equal(voice.StartFrame + 30, voice.StopFrame);
+    }
+
+    sealed class PlayOnFirstUpdate : Component
+    {
+        public AudioSource? Target;
+        bool played;
+
+        protected internal override void OnUpdate()
+        {
+            if (played) return;
+            played = true;
+            Target?.Play();
+        }
+    }
+
+    [Fact]
     public void A_looping_clip_wraps_and_plays_until_stopped()
     {
         var source = Source(Clip("dryer", 60), loop: true);
@@ -226,6 +252,26 @@ public sealed class AudioSourceTests : IDisposable
         source.Time = 0.5f;
         source.Play();
         Assert.Equal(0.5f, output.Voices[^1].Offset, 3);
+    }
+
+    [Fact]
+    public void The_recorder_tells_a_line_that_waited_its_turn_from_one_that_talked_over_another()
+    {
+        var voice = Source();
+        voice.Clip = Clip("line1", 30);
+        voice.Play();
+        test.Frames(30);
+        voice.Clip = Clip("line2", 30);
+        voice.Play();
+        test.Frames(10);
+        Source(Clip("line3", 30)).Play();
+
+        var (first, second, third) = (output.Voices[0], output.Voices[1], output.Voices[2]);
+        Assert.False(first.Overlaps(second));
+        Assert.True(second.Overlaps(third));
+        Assert.True(third.Overlaps(second));
+        Assert.Equal([RecordedEventKind.Start, RecordedEventKind.Stop], output.Events.Where(e => e.Voice == first).Select(e => e.Kind));
+        Assert.Equal(0.5, first.StoppedAt!.Value - first.StartedAt, 6);
     }
 
     [Fact]
