@@ -7,7 +7,7 @@ namespace Quorvex.Engine.Assets;
 /// A load under way. Its result arrives between frames on the main thread: a value, or an error text. A routine
 /// may wait on it. A cancelled request, or one whose owner has died, never answers, and what it had made is freed.
 /// </summary>
-public sealed class FileRequest<T> : IWait where T : class
+public sealed class FileRequest<T> : IFileRequest, IWait where T : class
 {
     readonly Action<FileRequest<T>>? done;
     readonly Component? owner;

@@ -7,9 +7,10 @@ public sealed partial class AudioSource
 {
     float Listener => Audio.Volume;
 
+    /// <summary>An enabled source on an active node may play even before its own creation callback has run.</summary>
     bool CanPlay(string what)
     {
-        if (IsActiveAndEnabled) return true;
+        if (Enabled && IsAlive && Node.World is not null && Node.ActiveInHierarchy) return true;
         Log.Warning($"{what} on a disabled audio source: {this}");
         return false;
     }

@@ -58,6 +58,7 @@ public sealed class AudioSystem : WorldSystem
     internal IAudioVoice Start(AudioClip clip, bool loop, float volume, float offset, bool held)
     {
         var output = World.Service<IAudioOutput>() ?? Silence;
+        if (output is RecordingAudioOutput { Clock: null } recorder) recorder.Clock = World.Clock;
         var voice = output.Play(clip, loop, volume, offset);
         if (held || paused) voice.SetPaused(true);
         return voice;

@@ -16,7 +16,7 @@ public sealed class RecordingAudioOutput(Clock? clock = null) : IAudioOutput
     readonly List<RecordedVoice> voices = [];
     readonly List<RecordedEvent> events = [];
 
-    /// <summary>Where times come from: the world's clock (real seconds), set once the world exists.</summary>
+    /// <summary>Where times come from: the world's clock (real seconds); a world takes a recorder without one.</summary>
     public Clock? Clock { get; set; } = clock;
 
     public IReadOnlyList<RecordedVoice> Voices => voices;

@@ -216,6 +216,22 @@ public sealed class AudioSourceTests : IDisposable
     }
 
     [Fact]
+    public void A_recorder_given_no_clock_takes_the_world_clock()
+    {
+        using var other = new TestWorld();
+        var recorder = new RecordingAudioOutput();
+        other.World.Provide<IAudioOutput>(recorder);
+        other.Frames(30);
+        var source = other.World.Scenes.Active.Add(new Node("Speaker")).Add<AudioSource>();
+        source.Clip = Clip("line", 6);
+        source.Play();
+        other.Frames(6);
+        var now = other.World.Clock.RealTime;
+        Assert.Equal(now - 0.1, recorder.Voices[0].StartedAt, 6);
+        Assert.Equal(now, recorder.Voices[0].StoppedAt!.Value, 6);
+    }
+
+    [Fact]
     public void Destroying_disabling_or_leaving_the_scene_stops_the_voice()
     {
         var destroyed = Source(Clip("a", 600), loop: true);
