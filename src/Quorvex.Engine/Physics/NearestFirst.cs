@@ -10,6 +10,11 @@ internal sealed class NearestFirst : IComparer<Collider2D>, IComparer<Hit2D>, IC
 {
     public static readonly NearestFirst Instance = new();
 
+    // Sorting through a comparer object makes a delegate on every call; these are made once.
+    public static readonly Comparison<Collider2D> Colliders = Instance.Compare;
+    public static readonly Comparison<Hit2D> Hits = Instance.Compare;
+    public static readonly Comparison<MeshHit> MeshHits = Instance.Compare;
+
     public int Compare(Collider2D? a, Collider2D? b)
     {
         if (ReferenceEquals(a, b)) return 0;

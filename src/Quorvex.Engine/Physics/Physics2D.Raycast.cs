@@ -30,7 +30,7 @@ public sealed partial class Physics2D
             if (c.Raycast(origin, direction, distance, out var t, out var normal))
                 results.Add(new Hit2D(c, origin + direction * t, normal, t));
         }
-        if (results.Count > 1) results.Sort(NearestFirst.Instance);
+        if (results.Count > 1) results.Sort(NearestFirst.Hits);
         return results.Count;
     }
 

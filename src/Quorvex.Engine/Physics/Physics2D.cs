@@ -89,7 +89,7 @@ public sealed partial class Physics2D : WorldSystem
         results.Clear();
         foreach (var c in colliders)
             if (probe.Hits(c)) results.Add(c);
-        if (results.Count > 1) results.Sort(NearestFirst.Instance);
+        if (results.Count > 1) results.Sort(NearestFirst.Colliders);
         return results.Count;
     }
 

@@ -41,7 +41,7 @@ public sealed class Physics3D : WorldSystem
         foreach (var c in colliders)
             if ((layerMask & (1 << c.Node.Layer)) != 0 && c.Raycast(ray, out var hit, maxDistance))
                 results.Add(hit);
-        if (results.Count > 1) results.Sort(NearestFirst.Instance);
+        if (results.Count > 1) results.Sort(NearestFirst.MeshHits);
         return results.Count;
     }
 
