@@ -59,6 +59,10 @@ public abstract class Collider2D : Component
         return bounds.Overlaps(box.Bounds) && HitsBox(box);
     }
 
+    // The world shape as last built, for queries that have just refreshed it.
+    internal float BuiltDepth => depth;
+    internal Bounds2D BuiltBounds => bounds;
+
     protected void ShapeChanged() => shapeVersion++;
 
     /// <summary>Rebuilds the world shape when the node moved or the shape changed since the last query.</summary>

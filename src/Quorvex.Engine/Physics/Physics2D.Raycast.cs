@@ -26,7 +26,7 @@ public sealed partial class Physics2D
         var probe = Probe2D.Point(origin, layerMask, minDepth, maxDepth);
         foreach (var c in colliders)
         {
-            if (!probe.Admits(c) || !c.Bounds.MeetsRay(origin, direction, distance)) continue;
+            if (!probe.Admits(c) || !c.BuiltBounds.MeetsRay(origin, direction, distance)) continue;
             if (c.Raycast(origin, direction, distance, out var t, out var normal))
                 results.Add(new Hit2D(c, origin + direction * t, normal, t));
         }

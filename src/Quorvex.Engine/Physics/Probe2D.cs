@@ -36,17 +36,17 @@ internal readonly struct Probe2D
     public static Probe2D Box(OrientedBox b, int mask, float min, float max) =>
         new(Kind.Box, b.Center, 0, b, b.Bounds, mask, min, max);
 
-    /// <summary>Layer and depth; the collider's world shape is brought up to date first.</summary>
+    /// <summary>Layer and depth; the collider's world shape is brought up to date first, so later tests may use it as built.</summary>
     public bool Admits(Collider2D c)
     {
         if ((layerMask & (1 << c.Layer)) == 0) return false;
         c.Refresh();
-        var z = c.Depth;
+        var z = c.BuiltDepth;
         return z >= minDepth && z <= maxDepth;
     }
 
     public bool Hits(Collider2D c) =>
-        Admits(c) && c.Bounds.Overlaps(Bounds) && kind switch
+        Admits(c) && c.BuiltBounds.Overlaps(Bounds) && kind switch
         {
             Kind.Point => c.HitsPoint(point),
             Kind.Circle => c.HitsCircle(point, radius),
