@@ -40,6 +40,7 @@ public abstract class Collider2D : Component
         get { Refresh(); return bounds; }
     }
 
+    /// <summary>Tests this shape alone, enabled or not, wherever its node now is.</summary>
     public bool OverlapPoint(Vector2 point)
     {
         Refresh();
@@ -63,7 +64,7 @@ public abstract class Collider2D : Component
     internal float BuiltDepth => depth;
     internal Bounds2D BuiltBounds => bounds;
 
-    protected void ShapeChanged() => shapeVersion++;
+    private protected void ShapeChanged() => shapeVersion++;
 
     /// <summary>Rebuilds the world shape when the node moved or the shape changed since the last query.</summary>
     internal void Refresh()

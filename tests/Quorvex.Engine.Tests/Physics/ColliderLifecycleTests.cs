@@ -72,6 +72,30 @@ public sealed class ColliderLifecycleTests
     }
 
     [Fact]
+    public void A_scene_change_takes_the_old_scene_s_colliders_away_and_keeps_the_persistent_ones()
+    {
+        using var t = new TestWorld(scene =>
+        {
+            var node = new Node("Built with the scene");
+            node.Add<BoxCollider2D>();
+            scene.Add(node);
+        });
+        var w = t.World;
+        var kept = Stage.Put<CircleCollider2D>(w, name: "kept");
+        w.Scenes.KeepAcrossScenes(kept.Node);
+        var first = w.Physics2D().OverlapPointAll(Vector2.Zero).Single(c => c is BoxCollider2D);
+
+        w.Scenes.LoadAsync("Test");
+        t.Frames(1);
+
+        var now = w.Physics2D().OverlapPointAll(Vector2.Zero);
+        Assert.Equal(2, now.Length);
+        Assert.Contains(kept, now);
+        Assert.DoesNotContain(first, now);
+        Assert.All(now, c => Assert.True(c.IsAlive));
+    }
+
+    [Fact]
     public void Moving_the_node_or_changing_the_shape_after_a_query_moves_what_is_found()
     {
         using var t = new TestWorld();
