@@ -19,6 +19,7 @@ public sealed class Builtin(string folder)
     readonly Dictionary<string, List<Sprite>?> sprites = [];
     readonly Dictionary<(string, bool), Texture?> textures = [];
     readonly Dictionary<string, AudioClip?> clips = [];
+    readonly Dictionary<(string, bool), byte[]?> files = [];
 
     public static Builtin Of(World world)
     {
@@ -50,9 +51,10 @@ public sealed class Builtin(string folder)
         return textures[key] = texture;
     }
 
-    public string? Text(string path) => FindAny(path, TextExtensions) is { } f ? FileFetcher.TextOf(File.ReadAllBytes(f)) : null;
+    public string? Text(string path) => FileOf(path, text: true) is { } bytes ? FileFetcher.TextOf(bytes) : null;
 
-    public byte[]? Bytes(string path) => FindAny(path, ByteExtensions) is { } f ? File.ReadAllBytes(f) : null;
+    /// <summary>The bytes of a text or ".bytes" file; the array is shared, so callers do not change it.</summary>
+    public byte[]? Bytes(string path) => FileOf(path, text: false);
 
     /// <summary>A sound, named by the path it was asked for.</summary>
     public AudioClip? Clip(string path)
@@ -82,6 +84,15 @@ public sealed class Builtin(string folder)
         foreach (var readable in new[] { false, true })
             if (textures.Remove((path, readable), out var t)) t?.Dispose();
         clips.Remove(path);
+        files.Remove((path, true));
+        files.Remove((path, false));
+    }
+
+    byte[]? FileOf(string path, bool text)
+    {
+        if (files.TryGetValue((path, text), out var cached)) return cached;
+        var file = FindAny(path, text ? TextExtensions : ByteExtensions);
+        return files[(path, text)] = file is null ? null : File.ReadAllBytes(file);
     }
 
     List<Sprite>? SpritesOf(string path)
