@@ -22,7 +22,7 @@ sealed unsafe class GameWindow : IDisposable
     {
         this.window = window;
         this.context = context;
-        Refresh();
+        if (!Refresh()) (PixelWidth, PixelHeight, Stage) = (Screen.StageWidth, Screen.StageHeight, Letterbox.Fit(Screen.StageWidth, Screen.StageHeight));
     }
 
     public int PixelWidth { get; private set; }
@@ -30,7 +30,6 @@ sealed unsafe class GameWindow : IDisposable
     /// <summary>Window pixels per window point (2 on a typical high-density laptop screen).</summary>
     public float Density { get; private set; } = 1;
     public Letterbox Stage { get; private set; }
-    public SDL_WindowID Id => SDL_GetWindowID(window);
 
     public static GameWindow Open()
     {
@@ -68,11 +67,14 @@ sealed unsafe class GameWindow : IDisposable
         int w, h, pointsW, pointsH;
         SDL_GetWindowSizeInPixels(window, &w, &h);
         SDL_GetWindowSize(window, &pointsW, &pointsH);
-        if (w == PixelWidth && h == PixelHeight) return false;
-        PixelWidth = Math.Max(1, w);
-        PixelHeight = Math.Max(1, h);
-        Density = pointsW > 0 ? PixelWidth / (float)pointsW : 1;
-        Stage = Letterbox.Fit(PixelWidth, PixelHeight);
+        // A minimised window reports no size; the game keeps the screen it had.
+        if (w <= 0 || h <= 0 || pointsW <= 0) return false;
+        var density = w / (float)pointsW;
+        if (w == PixelWidth && h == PixelHeight && density == Density) return false;
+        PixelWidth = w;
+        PixelHeight = h;
+        Density = density;
+        Stage = Letterbox.Fit(w, h);
         return true;
     }
 
