@@ -22,14 +22,14 @@ sealed unsafe class GameWindow : IDisposable
     {
         this.window = window;
         this.context = context;
-        if (!Refresh()) (PixelWidth, PixelHeight, Stage) = (Screen.StageWidth, Screen.StageHeight, Letterbox.Fit(Screen.StageWidth, Screen.StageHeight));
+        Refresh();
     }
 
-    public int PixelWidth { get; private set; }
-    public int PixelHeight { get; private set; }
+    public int PixelWidth { get; private set; } = Screen.StageWidth;
+    public int PixelHeight { get; private set; } = Screen.StageHeight;
     /// <summary>Window pixels per window point (2 on a typical high-density laptop screen).</summary>
     public float Density { get; private set; } = 1;
-    public Letterbox Stage { get; private set; }
+    public Letterbox Stage { get; private set; } = new(0, 0, Screen.StageWidth, Screen.StageHeight);
 
     public static GameWindow Open()
     {
