@@ -13,9 +13,11 @@ static unsafe class LinuxQuirks
     public static void Apply()
     {
         if (!OperatingSystem.IsLinux()) return;
-        // Without a runtime folder no Wayland compositor can be reached, and its client library says so loudly.
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR")))
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        // Without a runtime folder (or a full socket path) no Wayland compositor can be reached, and its client
+        // library says so loudly. A driver named in SDL_VIDEO_DRIVER still wins over this hint.
+        var runtime = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR");
+        var socket = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY");
+        if (string.IsNullOrEmpty(runtime) && !Path.IsPathRooted(socket)) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         QuietAlsa();
     }
 
