@@ -13,6 +13,11 @@ static class HostCommand
             Description = "Folder where progress is kept (default: your own application-data folder)",
             HelpName = "DIR",
         };
+        dataDir.AcceptLegalFilePathsOnly();
+        dataDir.Validators.Add(static result =>
+        {
+            if (string.IsNullOrWhiteSpace(result.GetValueOrDefault<string?>())) result.AddError("--data-dir needs a folder.");
+        });
         var platform = new Option<string>("--platform")
         {
             Description = "Behave as this kind of machine",
