@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Quorvex.Desktop.Platform;
 
 /// <summary>
-/// Keeps system libraries from filling standard error on Linux machines that lack a desktop session or a sound
+/// Keeps system libraries from filling standard error on Linux machines that lack a graphical login or a sound
 /// card, so that a missing display or device is said once, by us.
 /// </summary>
 static unsafe class LinuxQuirks
