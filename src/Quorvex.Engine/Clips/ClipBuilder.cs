@@ -60,8 +60,8 @@ public sealed partial class ClipBuilder
     /// <summary>Sends the player's node a message by method name at this moment.</summary>
     public ClipBuilder Event(string method) => AddEvent(method, null);
     public ClipBuilder Event(string method, string argument) => AddEvent(method, argument);
+    /// <summary>Numbers always arrive as floats, so a handler takes a float parameter.</summary>
     public ClipBuilder Event(string method, float argument) => AddEvent(method, argument);
-    public ClipBuilder Event(string method, int argument) => AddEvent(method, argument);
 
     public static implicit operator Clip(ClipBuilder builder) => builder.Build();
 

@@ -14,7 +14,6 @@ public abstract class ClipCurve
     /// <summary>The part, as a path of child names below the player's node; empty for the node itself.</summary>
     public string Path { get; }
     public ClipChannel Channel { get; }
-    public abstract float FirstTime { get; }
     public abstract float LastTime { get; }
 
     /// <summary>What this curve writes to on the part, or none when the part lacks it.</summary>

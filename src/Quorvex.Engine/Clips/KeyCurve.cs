@@ -18,7 +18,6 @@ public sealed class KeyCurve<T> : ClipCurve
     }
 
     public IReadOnlyList<ClipKey<T>> Keys => keys;
-    public override float FirstTime => keys[0].Time;
     public override float LastTime => keys[^1].Time;
 
     public T Sample(float time)

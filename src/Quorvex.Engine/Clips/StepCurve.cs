@@ -14,7 +14,6 @@ public sealed class StepCurve<T> : ClipCurve
     }
 
     public IReadOnlyList<ClipKey<T>> Keys => keys;
-    public override float FirstTime => keys[0].Time;
     public override float LastTime => keys[^1].Time;
 
     public T Sample(float time) => keys[Math.Max(0, KeyAt(keys, time))].Value;

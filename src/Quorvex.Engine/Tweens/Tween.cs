@@ -46,8 +46,6 @@ public abstract partial class Tween : IWait
     public bool IsActive => state == TweenState.Active;
     public bool IsComplete => state == TweenState.Complete || (Parent is not null && atEnd);
     public bool IsPaused => paused;
-    /// <summary>Passes finished so far.</summary>
-    public int CompletedLoops => atEnd ? Math.Max(loops, lastLoop + 1) : lastLoop;
 
     internal Sequence? Parent { get; set; }
     internal bool HasStarted => started;

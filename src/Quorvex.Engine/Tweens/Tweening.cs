@@ -24,7 +24,7 @@ public static class Tweening
     public static Sequence Sequence<T>(this T component) where T : Component =>
         Register(new Sequence(component, component.Node, component));
 
-    /// <summary>Stops the node's tweens and those of its components; answers how many.</summary>
+    /// <summary>Stops the node's tweens and those of its components; answers how many. A tween inside a sequence goes with its sequence.</summary>
     public static int KillTweens(this Node node, bool complete = false) =>
         node.World?.System<TweenSystem>().Kill(node, complete) ?? 0;
 

@@ -12,16 +12,16 @@ public sealed class ClipEventTests
         var rig = new Rig(t);
         rig.Player.Add(Clip.Define("talk", 1f, loop: true)
             .At(0).Event("Say", "hello")
-            .At(0.5f).Event("Speed", 1.5f).Event("Count", 3)
+            .At(0.5f).Event("Speed", 1.5f).Event("Speed", 2)
             .At(1).Event("Step"));
         var f = t.World.Clock.Frame;
         rig.Player.Play("talk");
         t.Frames(150);
 
         Assert.Equal([
-            $"{f + 1}:Say hello", $"{f + 30}:Speed 1.5", $"{f + 30}:Count 3",
-            $"{f + 60}:Step", $"{f + 60}:Say hello", $"{f + 90}:Speed 1.5", $"{f + 90}:Count 3",
-            $"{f + 120}:Step", $"{f + 120}:Say hello", $"{f + 150}:Speed 1.5", $"{f + 150}:Count 3",
+            $"{f + 1}:Say hello", $"{f + 30}:Speed 1.5", $"{f + 30}:Speed 2",
+            $"{f + 60}:Step", $"{f + 60}:Say hello", $"{f + 90}:Speed 1.5", $"{f + 90}:Speed 2",
+            $"{f + 120}:Step", $"{f + 120}:Say hello", $"{f + 150}:Speed 1.5", $"{f + 150}:Speed 2",
         ], rig.Log.Lines);
     }
 

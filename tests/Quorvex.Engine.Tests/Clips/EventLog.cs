@@ -11,7 +11,6 @@ public sealed class EventLog(TestWorld t) : Component
     void Step() => Lines.Add($"{t.World.Clock.Frame}:Step");
     void Say(string what) => Lines.Add($"{t.World.Clock.Frame}:Say {what}");
     void Speed(float speed) => Lines.Add($"{t.World.Clock.Frame}:Speed {speed}");
-    void Count(int n) => Lines.Add($"{t.World.Clock.Frame}:Count {n}");
 
     void CupEnd()
     {
