@@ -48,5 +48,11 @@ public sealed class SpriteSlot : Component
         return false;
     }
 
+    // A slot set up before its picture holder was added shows its display once the node wakes.
+    protected internal override void OnCreate()
+    {
+        if (DisplayIndex >= 0) Show(DisplayIndex);
+    }
+
     protected override void OnCloned() => displays = [.. displays];
 }
