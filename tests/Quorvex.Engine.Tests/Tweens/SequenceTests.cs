@@ -42,13 +42,16 @@ public sealed class SequenceTests
         // Two moves of the same value: going back, the first move's start must win.
         node.Sequence()
             .AppendCallback(() => calls++)
+            .AppendInterval(0.1f)
             .Append(node.Tween().LocalMoveX(1f, 0.25f).Ease(Ease.Linear))
             .Append(node.Tween().LocalMoveX(3f, 0.25f).Ease(Ease.Linear).OnComplete(() => passes++))
             .Loops(3);
 
-        t.Frames(29);
+        t.Frames(35);
         Assert.Equal(3f - 2f / 15f, node.LocalPosition.X, 4);
-        t.Frames(2); // over the wrap: one frame into the second pass
+        t.Frames(2); // over the wrap: one frame into the second pass, still in its opening pause
+        Assert.Equal(0f, node.LocalPosition.X);
+        t.Frames(6);
         Assert.Equal(1f / 15f, node.LocalPosition.X, 4);
         t.Frames(100);
         Assert.Equal(3, calls);
