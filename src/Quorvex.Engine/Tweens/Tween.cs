@@ -17,7 +17,7 @@ public abstract partial class Tween : IWait
     internal int loops = 1;
     internal LoopKind loopKind;
     internal bool realTime;
-    internal Action? onStart, onStep, onComplete;
+    internal Action? onStart, onStep, onComplete, onKill;
 
     readonly Component? ownerComponent;
     double elapsed;
@@ -66,6 +66,7 @@ public abstract partial class Tween : IWait
         {
             state = TweenState.Killed;
             Killed();
+            onKill?.Invoke();
             return;
         }
         if (!started) StartNow();

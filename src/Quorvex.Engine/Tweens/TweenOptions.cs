@@ -51,4 +51,14 @@ public static class TweenOptions
         tween.onComplete += action;
         return tween;
     }
+
+    /// <summary>
+    /// Runs if the tween ends without completing: killed, or gone with its node. Whatever its completion
+    /// would have undone (an input block, say) can be undone here too, so nothing is left stuck.
+    /// </summary>
+    public static T OnKill<T>(this T tween, Action action) where T : Tween
+    {
+        tween.onKill += action;
+        return tween;
+    }
 }

@@ -79,4 +79,11 @@ public sealed class TweenSystem : WorldSystem
         for (var i = 0; i < tweens.Count; i++)
             if (tweens[i].Owner == node) tweens[i].Kill();
     }
+
+    /// <summary>A node never placed in the world belongs to no scene; its tweens go with the scene that is ending.</summary>
+    public override void SceneUnloading(Scene scene)
+    {
+        for (var i = 0; i < tweens.Count; i++)
+            if (tweens[i].Owner.World is null) tweens[i].Kill();
+    }
 }

@@ -61,6 +61,36 @@ public sealed class TweenLifetimeTests
     }
 
     [Fact]
+    public void Ending_without_completing_runs_the_kill_callback_once_and_completing_does_not()
+    {
+        using var t = new TestWorld();
+        var node = t.Node();
+        var log = new List<string>();
+        node.Tween().LocalMoveX(1f, 0.1f).OnKill(() => log.Add("a killed")).OnComplete(() => log.Add("a done"));
+        var b = node.Tween().LocalMoveY(1f, 1f).OnKill(() => log.Add("b killed"));
+        var c = t.Node("c").Tween().ScaleX(2f, 1f).OnKill(() => log.Add("c killed"));
+        t.Frames(10);
+        node.KillTweens();
+        b.Kill();
+        t.World.Destroy(c.Owner);
+        t.Frames(1);
+        Assert.Equal(["a done", "b killed", "c killed"], log);
+    }
+
+    [Fact]
+    public void Tweens_of_a_node_never_placed_end_with_the_scene()
+    {
+        using var t = new TestWorld();
+        var loose = new Core.Node("loose");
+        var tween = loose.Tween().LocalMoveX(1f, 1f).Loops(-1);
+        t.Frames(5);
+        Assert.True(tween.IsActive);
+        t.World.Scenes.LoadAsync("Test");
+        t.Frames(1);
+        Assert.False(tween.IsActive);
+    }
+
+    [Fact]
     public void A_kept_handle_of_a_finished_tween_cannot_stop_a_newer_one()
     {
         using var t = new TestWorld();
