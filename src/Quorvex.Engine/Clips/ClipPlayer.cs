@@ -73,8 +73,13 @@ public sealed partial class ClipPlayer : Component
     /// <summary>Seconds into the current pass of a track.</summary>
     public float TimeOf(int track = 0) => track >= 0 && track < tracks.Length ? (float)tracks[track].Time : 0f;
 
-    /// <summary>Finds the parts again, after parts of the rig have been replaced.</summary>
-    public void Rebind() => bindings.Clear();
+    /// <summary>Finds the parts again, after parts of the rig have been replaced; playing tracks go on with the new parts.</summary>
+    public void Rebind()
+    {
+        bindings.Clear();
+        foreach (var t in tracks)
+            if (t.Clip is { } clip) t.Targets = BindingOf(clip);
+    }
 
     protected internal override void OnEnable() => World.System<ClipSystem>().Add(this);
     protected internal override void OnDisable() => World.System<ClipSystem>().Remove(this);

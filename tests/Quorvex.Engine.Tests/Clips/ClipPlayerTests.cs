@@ -91,6 +91,21 @@ public sealed class ClipPlayerTests
     }
 
     [Fact]
+    public void A_replaced_part_is_found_again_on_rebinding_while_the_clip_plays()
+    {
+        using var t = new TestWorld();
+        var rig = new Rig(t);
+        rig.Player.Add(Clip.Define("wave", 1f, loop: true).Part("Body/Arm").At(0).Rotate(0).At(1).Rotate(60));
+        rig.Player.Play("wave");
+        t.Frames(10);
+        t.World.DestroyNow(rig.Arm);
+        var newArm = rig.Body.AddChild(new Core.Node("Arm"));
+        rig.Player.Rebind();
+        t.Frames(20);
+        Assert.Equal(30f, newArm.LocalRotationZ, 3);
+    }
+
+    [Fact]
     public void A_copied_rig_plays_on_its_own_parts()
     {
         using var t = new TestWorld();
