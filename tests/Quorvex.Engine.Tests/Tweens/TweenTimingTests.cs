@@ -138,24 +138,25 @@ public sealed class TweenTimingTests
     {
         using var t = new TestWorld();
         var node = t.Node();
+        var firstBar = node.Add(new FakeRect());
         long afterTween = 0, afterWait = 0;
-        node.Add(new Host { OnFirstFrame = h => TweenThenMark(h, () => afterTween = t.World.Clock.Frame) });
-        node.Add(new Host { OnFirstFrame = h => WaitThenMark(() => afterWait = t.World.Clock.Frame) });
+        node.Add(new Host { OnFirstFrame = _ => SlideIn(firstBar, () => afterTween = t.World.Clock.Frame) });
+        node.Add(new Host { OnFirstFrame = _ => WaitThenMark(() => afterWait = t.World.Clock.Frame) });
         t.Frames(40);
 
         Assert.NotEqual(0, afterTween);
         Assert.Equal(afterWait, afterTween);
-        Assert.Equal(1f, node.LocalPosition.X);
+        Assert.Equal(85f, firstBar.AnchoredPosition.X);
 
-        static IEnumerator<Routines.IWait?> TweenThenMark(Host h, Action mark)
+        static IEnumerator<Routines.IWait?> SlideIn(FakeRect firstBar, Action mark)
         {
-            yield return h.Node.Tween().LocalMoveX(1f, 0.5f);
+            yield return firstBar.Tween().AnchoredX(85, 0.4f).Ease(Ease.OutBack);
             mark();
         }
 
         static IEnumerator<Routines.IWait?> WaitThenMark(Action mark)
         {
-            yield return Routines.Wait.Seconds(0.5f);
+            yield return Routines.Wait.Seconds(0.4f);
             mark();
         }
     }
