@@ -99,7 +99,7 @@ public sealed class ClipPlayerTests
         rig.Player.Play("wave");
         t.Frames(10);
         t.World.DestroyNow(rig.Arm);
-        var newArm = rig.Body.AddChild(new Core.Node("Arm"));
+        var newArm = rig.Body.AddChild(new Engine.Core.Node("Arm"));
         rig.Player.Rebind();
         t.Frames(20);
         Assert.Equal(30f, newArm.LocalRotationZ, 3);

@@ -94,7 +94,7 @@ public sealed class ClipSamplingTests
         Assert.Same(late, rig.EyesSprite.Sprite);
 
         // Built apart, the slot before its picture holder: the display shows when the node joins the scene.
-        var hair = new Core.Node("Hair");
+        var hair = new Engine.Core.Node("Hair");
         hair.Add(new SpriteSlot()).Add("dry", Rig.Open).Add("wet", Rig.Shut).Show("wet");
         var holder = hair.Add(new Fakes.FakeSprite());
         t.World.Scenes.Active.Add(hair);

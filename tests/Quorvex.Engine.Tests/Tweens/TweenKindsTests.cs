@@ -34,7 +34,7 @@ public sealed class TweenKindsTests
         var parent = t.Node("parent");
         parent.LocalPosition = new Vector3(1, 1, 0);
         parent.LocalRotationZ = 30f;
-        var child = parent.AddChild(new Core.Node("child"));
+        var child = parent.AddChild(new Engine.Core.Node("child"));
         child.Tween().Move(new Vector3(-2, 3, 0), 0.2f);
         child.Tween().Rotate(90f, 0.2f);
         t.Frames(12);

@@ -81,7 +81,7 @@ public sealed class TweenLifetimeTests
     public void Tweens_of_a_node_never_placed_end_with_the_scene()
     {
         using var t = new TestWorld();
-        var loose = new Core.Node("loose");
+        var loose = new Engine.Core.Node("loose");
         var tween = loose.Tween().LocalMoveX(1f, 1f).Loops(-1);
         t.Frames(5);
         Assert.True(tween.IsActive);
@@ -110,7 +110,7 @@ public sealed class TweenLifetimeTests
     {
         using var t = new TestWorld();
         var doomed = t.Node("doomed");
-        var child = doomed.AddChild(new Core.Node("child"));
+        var child = doomed.AddChild(new Engine.Core.Node("child"));
         var watcher = t.Node("watcher");
         var completed = 0;
         var resumed = false;
