@@ -66,7 +66,12 @@ public sealed class UnlockManagerTests
     {
         var stored = new Dictionary<string, string>
         {
-            ["Lv"] = "6", ["UnlockMapLevel"] = "7", ["Click"] = "1", ["rate_us"] = "1", ["lv_complete_count"] = "9", ["audio"] = "0",
+            ["Lv"] = "6",
+            ["UnlockMapLevel"] = "7",
+            ["Click"] = "1",
+            ["rate_us"] = "1",
+            ["lv_complete_count"] = "9",
+            ["audio"] = "0",
         };
         using var game = new ServiceWorld(preferences: new MemoryPreferenceStore(stored));
         var lookCleared = 0;
