@@ -39,11 +39,17 @@ public static class FrameRenderer
         canvas.Restore();
     }
 
-    /// <summary>Draws onto a surface and remembers it, so the screen can be read back after the frame.</summary>
+    /// <summary>
+    /// Draws onto a surface and remembers it, so the screen can be read back after the frame. A letterboxing
+    /// host translates the canvas to the stage's viewport first; the read-back starts there.
+    /// </summary>
     public static void Draw(World world, SKSurface surface)
     {
+        var origin = surface.Canvas.TotalMatrix;
         Draw(world, surface.Canvas);
-        world.System<ScreenCapture>().Surface = surface;
+        var capture = world.System<ScreenCapture>();
+        capture.Surface = surface;
+        capture.Origin = new SKPointI((int)MathF.Round(origin.TransX), (int)MathF.Round(origin.TransY));
     }
 
     /// <summary>Draws the frame on a memory surface the size of the screen and returns its picture.</summary>

@@ -50,14 +50,23 @@ public sealed class CameraTests
     {
         using var stage = new Stage();
         stage.Sprite("s", Stage.Solid(SKColors.Lime, 20, 20), Vector3.Zero);
-        var info = new SKImageInfo(Stage.Size, Stage.Size, SKColorType.Rgba8888, SKAlphaType.Premul);
+        // A letterboxing host draws the stage at an offset on a larger surface.
+        var info = new SKImageInfo(Stage.Size + 100, Stage.Size + 60, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
+        surface.Canvas.Clear(SKColors.Red);
+        surface.Canvas.Translate(50, 30);
         stage.World.Step(() => FrameRenderer.Draw(stage.World, surface));
-        surface.Canvas.Clear(SKColors.Blue);
-        using var shot = stage.World.System<ScreenCapture>().Capture();
-        Assert.Equal((Stage.Size, Stage.Size), (shot.Width, shot.Height));
+        var capture = stage.World.System<ScreenCapture>();
+        var centre = (100 * Stage.Size + 100) * 4;
+        using (var shot = capture.Capture())
+        {
+            Assert.Equal((Stage.Size, Stage.Size), (shot.Width, shot.Height));
+            Assert.Equal((0, 255, 0), (shot.Pixels[centre], shot.Pixels[centre + 1], shot.Pixels[centre + 2]));
+            Assert.Equal((0, 0, 0), (shot.Pixels[0], shot.Pixels[1], shot.Pixels[2]));
+        }
         // What the surface shows now, not a fresh drawing of the world.
-        Assert.Equal(255, shot.Pixels[(100 * Stage.Size + 100) * 4 + 2]);
+        surface.Canvas.Clear(SKColors.Blue);
+        using (var shot = capture.Capture()) Assert.Equal(255, shot.Pixels[centre + 2]);
         var path = Path.Combine(Path.GetTempPath(), "quorvex-snapshot-test.png");
         FrameRenderer.Snapshot(stage.World, path);
         using var saved = Texture.Decode(File.ReadAllBytes(path), readable: true)!;

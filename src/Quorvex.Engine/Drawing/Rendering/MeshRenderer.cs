@@ -1,6 +1,3 @@
-using Quorvex.Engine.Drawing.Shaders;
-using SkiaSharp;
-
 namespace Quorvex.Engine.Drawing;
 
 /// <summary>
@@ -9,36 +6,26 @@ namespace Quorvex.Engine.Drawing;
 /// </summary>
 public sealed class MeshRenderer : Renderer
 {
+    MeshPainter painter = new();
     MeshFilter? filter;
 
     public override void Draw(DrawContext context)
     {
         if (filter is null || !filter.IsAlive) filter = Node.Get<MeshFilter>();
         if (filter?.Mesh is not { } mesh || SharedMaterial is not { } material) return;
-        if (!paintState.Refresh(material, Block, null)) return;
-        var alpha = TintFilter.Alpha(paintState.Tint);
-        if (alpha == 0) return;
-        var local = context.MatrixFor(Node);
-        var clipped = paintState.Clip != SpriteClip.None;
-        if (clipped)
-        {
-            context.Canvas.Save();
-            ClipRegion.Apply(context, paintState, local);
-        }
-        var paint = context.ResetPaint();
-        paint.Shader = paintState.Fill;
-        paint.Color = new SKColor(255, 255, 255, alpha);
-        paint.ColorFilter = tint.For(paintState.Tint);
-        if (paintState.Blender is not null) paint.Blender = paintState.Blender;
-        else paint.BlendMode = paintState.Mode;
-        context.SetMatrix(local);
-        mesh.Draw(context.Canvas, paint);
-        if (clipped) context.Canvas.Restore();
+        painter.Draw(context, mesh, material, context.MatrixFor(Node), Block);
+    }
+
+    protected internal override void OnDestroy()
+    {
+        base.OnDestroy();
+        painter.Dispose();
     }
 
     protected override void OnCloned()
     {
         base.OnCloned();
+        painter = new MeshPainter();
         filter = null;
     }
 }

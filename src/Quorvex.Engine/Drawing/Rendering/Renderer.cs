@@ -1,5 +1,4 @@
 using Quorvex.Engine.Core;
-using Quorvex.Engine.Drawing.Shaders;
 
 namespace Quorvex.Engine.Drawing;
 
@@ -14,8 +13,6 @@ public abstract class Renderer : Component, IDrawable
     Material? shared;
     Material? instance;
     MaterialPropertyBlock? block;
-    private protected PaintState paintState = new();
-    private protected TintFilter tint = new();
     bool listed;
 
     public int SortingLayer
@@ -95,17 +92,9 @@ public abstract class Renderer : Component, IDrawable
         Node.World?.System<DrawRegistry>().Remove(this);
     }
 
-    protected internal override void OnDestroy()
-    {
-        paintState.Dispose();
-        tint.Dispose();
-    }
-
     protected override void OnCloned()
     {
         listed = false;
-        paintState = new PaintState();
-        tint = new TintFilter();
         instance = null;
         if (block is not null)
         {

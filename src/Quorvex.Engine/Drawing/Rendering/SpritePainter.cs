@@ -23,17 +23,24 @@ public sealed class SpritePainter : IDisposable
     /// that <paramref name="localToCanvas"/> maps to the canvas. Flips mirror about that space's origin.
     /// </summary>
     public void Draw(DrawContext context, Sprite sprite, in SKMatrix localToCanvas, Vector2 min, Vector2 max,
+        Color color, Material? material = null, MaterialPropertyBlock? block = null, bool flipX = false, bool flipY = false) =>
+        Draw(context, sprite.Texture, sprite.Rect, localToCanvas, min, max, color, material, block, flipX, flipY);
+
+    /// <summary>
+    /// The same for a rectangle of a texture (its pixels, from the top left), as a raw image or a render
+    /// target's picture is shown.
+    /// </summary>
+    public void Draw(DrawContext context, Texture texture, SKRectI rect, in SKMatrix localToCanvas, Vector2 min, Vector2 max,
         Color color, Material? material = null, MaterialPropertyBlock? block = null, bool flipX = false, bool flipY = false)
     {
-        var texture = sprite.Texture;
-        if (!texture.IsAlive) return;
+        if (!texture.IsAlive || rect.Width <= 0 || rect.Height <= 0) return;
         var clipped = false;
         if (material is not null)
         {
             if (!state.Refresh(material, block, texture)) return;
             if (!material.Shader.DrawsPlainSprites)
             {
-                DrawQuad(context, sprite, localToCanvas, min, max, color, flipX, flipY);
+                DrawQuad(context, texture, rect, localToCanvas, min, max, color, flipX, flipY);
                 return;
             }
             color *= state.Tint;
@@ -54,19 +61,16 @@ public sealed class SpritePainter : IDisposable
             // Pictures are stored with rows from the top: draw them in a space whose y points down.
             var m = SKMatrix.CreateScale(flipX ? -1 : 1, flipY ? 1 : -1).PostConcat(localToCanvas);
             context.SetMatrix(m);
-            var r = sprite.Rect;
-            context.Canvas.DrawImage(texture.Image, new SKRect(r.Left, r.Top, r.Right, r.Bottom),
+            context.Canvas.DrawImage(texture.Image, new SKRect(rect.Left, rect.Top, rect.Right, rect.Bottom),
                 new SKRect(min.X, -max.Y, max.X, -min.Y), texture.Sampling, paint);
         }
         if (clipped) context.Canvas.Restore();
     }
 
     /// <summary>The sprite as a textured quad, for shaders that compute their own colour.</summary>
-    void DrawQuad(DrawContext context, Sprite sprite, in SKMatrix localToCanvas, Vector2 min, Vector2 max, Color color,
+    void DrawQuad(DrawContext context, Texture t, SKRectI r, in SKMatrix localToCanvas, Vector2 min, Vector2 max, Color color,
         bool flipX, bool flipY)
     {
-        var t = sprite.Texture;
-        var r = sprite.Rect;
         float u0 = (float)r.Left / t.Width, u1 = (float)r.Right / t.Width;
         float v0 = 1f - (float)r.Bottom / t.Height, v1 = 1f - (float)r.Top / t.Height;
         corners[0] = new SKPoint(min.X, min.Y);

@@ -13,6 +13,8 @@ public sealed class ScreenCapture : WorldSystem
     public override void Step() { }
 
     internal SKSurface? Surface { get; set; }
+    /// <summary>Where the stage's viewport starts on the surface.</summary>
+    internal SKPointI Origin { get; set; }
 
     /// <summary>A readable texture of the screen's size holding what it shows.</summary>
     public Texture Capture()
@@ -28,7 +30,7 @@ public sealed class ScreenCapture : WorldSystem
             {
                 unsafe
                 {
-                    fixed (byte* p = pixels) read = surface.ReadPixels(info, (nint)p, info.RowBytes, 0, 0);
+                    fixed (byte* p = pixels) read = surface.ReadPixels(info, (nint)p, info.RowBytes, Origin.X, Origin.Y);
                 }
             }
             catch (ObjectDisposedException)
