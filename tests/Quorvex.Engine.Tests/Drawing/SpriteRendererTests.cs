@@ -113,3 +113,38 @@ public sealed class SpriteRendererTests
         PixelAssert.Near(SKColors.Blue, frame, 150, 100);
     }
 }
+
+public sealed class SpritePainterTests
+{
+    /// <summary>An interface-like entry that draws a sliced panel into a rectangle of its node.</summary>
+    sealed class Panel : Quorvex.Engine.Core.Component, IDrawable
+    {
+        readonly SpritePainter painter = new();
+        public Sprite? Sprite { get; set; }
+        public int SortingLayer => SortingLayers.UI;
+        public int SortingOrder => 0;
+        public bool IsVisible => IsActiveAndEnabled;
+        public void Draw(DrawContext context) =>
+            painter.DrawSliced(context, Sprite!, context.MatrixFor(Node), new Vector2(-0.5f, -0.3f), new Vector2(0.5f, 0.3f), Color.White, 0.01f);
+        protected internal override void OnEnable() => World.System<DrawRegistry>().Add(this);
+        protected internal override void OnDisable() => World.System<DrawRegistry>().Remove(this);
+    }
+
+    [Fact]
+    public void A_sliced_panel_keeps_its_border_width_when_stretched()
+    {
+        using var stage = new Stage();
+        var picture = Stage.Picture(30, 30, (x, y) => x < 10 || x >= 20 || y < 10 || y >= 20 ? SKColors.Red : SKColors.Blue);
+        var sprite = new Sprite(picture, new SKRectI(0, 0, 30, 30), new Vector2(0.5f, 0.5f)) { Border = new Vector4(10, 10, 10, 10) };
+        stage.Add(new Quorvex.Engine.Core.Node("panel")).Add(new Panel { Sprite = sprite });
+        using var frame = stage.Render();
+        // The panel spans x 50..150 and y 70..130 on screen; its border stays 10 pixels wide.
+        PixelAssert.Near(SKColors.Red, frame, 55, 100);
+        PixelAssert.Near(SKColors.Blue, frame, 66, 100);
+        PixelAssert.Near(SKColors.Blue, frame, 134, 100);
+        PixelAssert.Near(SKColors.Red, frame, 145, 100);
+        PixelAssert.Near(SKColors.Red, frame, 100, 75);
+        PixelAssert.Near(SKColors.Blue, frame, 100, 86);
+        PixelAssert.Near(SKColors.Black, frame, 48, 100);
+    }
+}

@@ -31,7 +31,19 @@ public sealed class SpritePainter : IDisposable
     /// target's picture is shown.
     /// </summary>
     public void Draw(DrawContext context, Texture texture, SKRectI rect, in SKMatrix localToCanvas, Vector2 min, Vector2 max,
-        Color color, Material? material = null, MaterialPropertyBlock? block = null, bool flipX = false, bool flipY = false)
+        Color color, Material? material = null, MaterialPropertyBlock? block = null, bool flipX = false, bool flipY = false) =>
+        Draw(context, texture, rect, default, 0f, localToCanvas, min, max, color, material, block, flipX, flipY);
+
+    /// <summary>
+    /// Draws the sprite nine-sliced by its <see cref="Sprite.Border"/>: corners keep their size, edges stretch
+    /// one way and the centre both. A border pixel measures <paramref name="unitsPerPixel"/> local units.
+    /// </summary>
+    public void DrawSliced(DrawContext context, Sprite sprite, in SKMatrix localToCanvas, Vector2 min, Vector2 max,
+        Color color, float unitsPerPixel, Material? material = null, MaterialPropertyBlock? block = null) =>
+        Draw(context, sprite.Texture, sprite.Rect, sprite.Border, unitsPerPixel, localToCanvas, min, max, color, material, block, false, false);
+
+    void Draw(DrawContext context, Texture texture, SKRectI rect, Vector4 border, float unitsPerPixel, in SKMatrix localToCanvas,
+        Vector2 min, Vector2 max, Color color, Material? material, MaterialPropertyBlock? block, bool flipX, bool flipY)
     {
         if (!texture.IsAlive || rect.Width <= 0 || rect.Height <= 0) return;
         var clipped = false;
@@ -61,8 +73,10 @@ public sealed class SpritePainter : IDisposable
             // Pictures are stored with rows from the top: draw them in a space whose y points down.
             var m = SKMatrix.CreateScale(flipX ? -1 : 1, flipY ? 1 : -1).PostConcat(localToCanvas);
             context.SetMatrix(m);
-            context.Canvas.DrawImage(texture.Image, new SKRect(rect.Left, rect.Top, rect.Right, rect.Bottom),
-                new SKRect(min.X, -max.Y, max.X, -min.Y), texture.Sampling, paint);
+            if (border == default || unitsPerPixel <= 0f)
+                context.Canvas.DrawImage(texture.Image, new SKRect(rect.Left, rect.Top, rect.Right, rect.Bottom),
+                    new SKRect(min.X, -max.Y, max.X, -min.Y), texture.Sampling, paint);
+            else NineSlice.Draw(context.Canvas, texture, rect, border, unitsPerPixel, min, max, paint);
         }
         if (clipped) context.Canvas.Restore();
     }
