@@ -120,6 +120,13 @@ public sealed class DrawOrderTests
         var meshNode = stage.Add(new Node("mesh"));
         meshNode.Add<MeshFilter>().Mesh = mesh;
         meshNode.Add<MeshRenderer>().SharedMaterial = new Material(Shader.Get(Shader.ParticleAdditive)) { MainTexture = white };
+        // A painted canvas shown through the paint shader, and a masked sprite.
+        using var target = new RenderTarget(64, 64);
+        target.Clear(new Color(1, 0, 0, 0.5f));
+        stage.Sprite("canvas", target.Texture, new Vector3(0.5f, 0.5f, 0)).SharedMaterial = new Material(Shader.Get(Shader.Paint));
+        var masked = new Material(Shader.Get(Shader.SpriteWorldMask));
+        masked.SetVector("_MaskClip", new Vector4(-1, -1, 0, 0));
+        stage.Sprite("masked", white, new Vector3(-0.5f, -0.5f, 0)).SharedMaterial = masked;
         var info = new SKImageInfo(Stage.Size, Stage.Size, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
         for (var i = 0; i < 3; i++) stage.World.Step(() => FrameRenderer.Draw(stage.World, surface));

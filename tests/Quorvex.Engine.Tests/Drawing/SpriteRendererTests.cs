@@ -23,6 +23,9 @@ public sealed class SpriteRendererTests
         PixelAssert.Near(SKColors.Black, frame, right, bottom - 1);
         PixelAssert.Near(SKColors.Black, frame, left, top - 1);
         PixelAssert.Near(SKColors.Black, frame, left, bottom);
+        var bounds = stage.World.Find("s")!.Get<SpriteRenderer>()!.Bounds;
+        Assert.Equal(left / 100f - 1f, bounds.Min.X, 4);
+        Assert.Equal(1f - bottom / 100f, bounds.Min.Y, 4);
     }
 
     [Fact]

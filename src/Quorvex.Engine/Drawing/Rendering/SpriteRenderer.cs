@@ -27,6 +27,24 @@ public sealed class SpriteRenderer : Renderer, IColored, ISpriteHolder
         }
     }
 
+    /// <summary>The box around the drawn sprite in world space (empty at the node without a sprite).</summary>
+    public Bounds Bounds
+    {
+        get
+        {
+            var (min, max) = LocalBounds;
+            var lo = new Vector3(float.MaxValue);
+            var hi = new Vector3(float.MinValue);
+            for (var i = 0; i < 4; i++)
+            {
+                var p = Node.TransformPoint(new Vector3((i & 1) == 0 ? min.X : max.X, (i & 2) == 0 ? min.Y : max.Y, 0));
+                lo = Vector3.Min(lo, p);
+                hi = Vector3.Max(hi, p);
+            }
+            return new Bounds((lo + hi) / 2f, hi - lo);
+        }
+    }
+
     public override void Draw(DrawContext context)
     {
         if (Sprite is not { } sprite) return;
