@@ -8,7 +8,8 @@ internal sealed class BenchReport(int frames, int sprites)
 
     public double Ratio { get; set; }
     public long IdleBytes { get; set; } = -1;
-    public bool MeetsTargets => Ratio <= RatioTarget && IdleBytes == 0;
+    public int Problems { get; set; }
+    public bool MeetsTargets => Ratio <= RatioTarget && IdleBytes == 0 && Problems == 0;
 
     public void Add(string name, double ms, long? bytes) => rows.Add((name, ms, bytes));
 
@@ -23,5 +24,6 @@ internal sealed class BenchReport(int frames, int sprites)
         o.WriteLine(new string('-', 67));
         o.WriteLine($"{"engine / straight",-44} {Ratio,9:F2}   target <= {RatioTarget:F1}  {(Ratio <= RatioTarget ? "ok" : "MISSED")}");
         o.WriteLine($"{"idle frame allocation (bytes)",-44} {IdleBytes,9}   target 0     {(IdleBytes == 0 ? "ok" : "MISSED")}");
+        if (Problems > 0) o.WriteLine($"{Problems} warnings or errors were logged.");
     }
 }

@@ -13,6 +13,23 @@ internal static class DrawBenchmark
 
     public static BenchReport Run(int frames, string? pngPath)
     {
+        var previous = Log.Sink;
+        var log = new BenchLog();
+        Log.Sink = log;
+        try
+        {
+            var report = Measure(frames, pngPath);
+            report.Problems = log.Problems;
+            return report;
+        }
+        finally
+        {
+            Log.Sink = previous;
+        }
+    }
+
+    static BenchReport Measure(int frames, string? pngPath)
+    {
         var info = new SKImageInfo(BenchAssets.Width, BenchAssets.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
         var canvas = surface.Canvas;
