@@ -94,6 +94,20 @@ public sealed class MeshTests
     }
 
     [Fact]
+    public void A_mesh_without_texture_coordinates_shows_its_vertex_colours()
+    {
+        using var stage = new Stage();
+        var mesh = new Mesh();
+        mesh.SetVertices([new(-0.5f, -0.5f, 0), new(0.5f, -0.5f, 0), new(0, 0.5f, 0)]);
+        mesh.SetColors([new Color(0, 0, 1), new Color(0, 0, 1), new Color(0, 0, 1)]);
+        mesh.SetTriangles([0, 1, 2]);
+        Show(stage, mesh, new Material(Shader.Get(Shader.Sprite)) { MainTexture = Stage.Solid(SKColors.Red) });
+        using var frame = stage.Render();
+        PixelAssert.Near(SKColors.Blue, frame, 100, 120);
+        PixelAssert.Near(SKColors.Black, frame, 60, 60);
+    }
+
+    [Fact]
     public void Bad_indices_draw_nothing_and_bounds_fit_the_vertices()
     {
         using var stage = new Stage();

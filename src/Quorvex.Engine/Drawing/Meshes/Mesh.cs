@@ -27,6 +27,8 @@ public sealed class Mesh
     public bool IsDynamic { get; set; }
     public Bounds Bounds { get; set; }
     public int VertexCount => vertexCount;
+    /// <summary>Whether every vertex has a texture coordinate; without them a mesh shows its colours alone.</summary>
+    public bool HasUvs => uvCount == vertexCount && vertexCount > 0;
     public int Version { get; private set; }
 
     public Vector3[] Vertices

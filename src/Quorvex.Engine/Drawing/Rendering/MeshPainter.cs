@@ -30,7 +30,7 @@ public sealed class MeshPainter : IDisposable
             ClipRegion.Apply(context, state, localToCanvas);
         }
         var paint = context.ResetPaint();
-        paint.Shader = state.Fill;
+        paint.Shader = mesh.HasUvs ? state.Fill : null;
         paint.Color = new SKColor(255, 255, 255, alpha);
         paint.ColorFilter = tint.For(total);
         if (state.Blender is not null) paint.Blender = state.Blender;
