@@ -120,6 +120,14 @@ public sealed class Texture : IDisposable
     /// <summary>The PNG encoding of the picture.</summary>
     public byte[] EncodeToPng()
     {
+        // Straight-alpha pixels encode exactly; going through the premultiplied image would round them.
+        if (pixels is not null)
+        {
+            var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+            using var straight = SKImage.FromPixelCopy(info, pixels);
+            using var exact = straight.Encode(SKEncodedImageFormat.Png, 100);
+            return exact.ToArray();
+        }
         using var data = Image.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();
     }
