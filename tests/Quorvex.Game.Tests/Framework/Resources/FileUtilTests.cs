@@ -55,11 +55,17 @@ public sealed class FileUtilTests : IDisposable
     }
 
     [Fact]
-    public void A_texture_is_written_as_png_bytes()
+    public void A_texture_is_written_as_png_bytes_with_its_pixels()
     {
         var texture = Engine.Drawing.Texture.Blank(3, 2);
+        new byte[] { 255, 0, 0, 255 }.CopyTo(texture.Pixels, 4);
+        texture.Apply();
+
         Assert.True(SaveToPng.SaveTextureToPNG(texture, "shot"));
-        var back = Engine.Drawing.Texture.Decode(FileUtil.LoadFile("shot")!);
-        Assert.Equal((3, 2), (back!.Width, back.Height));
+
+        var back = Engine.Drawing.Texture.Decode(File.ReadAllBytes(Path.Combine(game.Data, "shot.bin")), readable: true)!;
+        Assert.Equal((3, 2), (back.Width, back.Height));
+        Assert.Equal([255, 0, 0, 255], back.Pixels[4..8]);
+        Assert.Equal([0, 0, 0, 0], back.Pixels[0..4]);
     }
 }
