@@ -111,6 +111,8 @@ public sealed partial class Node
         localPosition = translation;
         localEuler = ToEuler(rotation);
         MarkTransformDirty();
+        // A move that keeps the world place is still a new local place, and layout must hear of it.
+        LocalTransformSet?.Invoke(this);
     }
 
     static float Deg(float degrees) => degrees * MathF.PI / 180f;
