@@ -1,0 +1,105 @@
+using System.Numerics;
+using Quorvex.Engine.Drawing;
+using SkiaSharp;
+
+namespace Quorvex.Engine.Interface;
+
+/// <summary>
+/// A sprite drawn in its node's rectangle, tinted by its colour; without a sprite, a plain rectangle of colour.
+/// A sprite of 100 pixels a unit shows one pixel per canvas unit at its native size.
+/// </summary>
+public sealed partial class Image : Graphic, ISpriteHolder
+{
+    static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    SKColorFilter? tint;
+    Color tintColor = Color.White;
+
+    public Sprite? Sprite { get; set; }
+    public ImageKind Kind { get; set; }
+    public FillMethod FillMethod { get; set; }
+    public FillOrigin FillOrigin { get; set; } = FillOrigin.Left;
+    /// <summary>A radial fill sweeps clockwise unless this is cleared.</summary>
+    public bool FillClockwise { get; set; } = true;
+    float fillAmount = 1f;
+    public float FillAmount { get => fillAmount; set => fillAmount = Math.Clamp(value, 0f, 1f); }
+    /// <summary>Fits the picture inside the rectangle without stretching it (simple and filled images).</summary>
+    public bool PreserveAspect { get; set; }
+    /// <summary>Whether a sliced image draws its middle patch.</summary>
+    public bool FillCenter { get; set; } = true;
+
+    /// <summary>The sprite's size in canvas units.</summary>
+    public Vector2 NativeSize => Sprite is null
+        ? Vector2.Zero
+        : new Vector2(Sprite.Rect.Width, Sprite.Rect.Height) * (Canvas.UnitsPerWorldUnit / Sprite.PixelsPerUnit);
+
+    /// <summary>Sizes the rectangle to the sprite.</summary>
+    public void SetNativeSize()
+    {
+        if (Sprite is not null) RectTransform.SetSize(NativeSize);
+    }
+
+    protected internal override void Paint(SKCanvas canvas, float alpha, SKBlendMode blend)
+    {
+        var rect = RectTransform.Rect;
+        if (rect.Width <= 0 || rect.Height <= 0) return;
+        if (Kind == ImageKind.Filled && fillAmount <= 0) return;
+        var sprite = Sprite;
+        if (sprite is not null && !sprite.Texture.IsAlive) sprite = null;
+        var paint = PaintFor(sprite is null ? Color : Color.White.WithAlpha(Color.A), alpha, blend);
+        if (sprite is not null) paint.ColorFilter = TintFilter();
+
+        var saved = canvas.Save();
+        if (Kind != ImageKind.Sliced && PreserveAspect && sprite is not null) rect = Fit(rect, sprite);
+        if (Kind == ImageKind.Filled) ClipFill(canvas, rect);
+        if (sprite is null) canvas.DrawRect(Flip(rect), paint);
+        else if (Kind == ImageKind.Sliced) DrawSliced(canvas, sprite, rect, paint);
+        else canvas.DrawImage(sprite.Texture.Image, ToSK(sprite.Rect), Flip(rect), Sampling, paint);
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>The colour as a filter over the picture's own colours; none for plain white.</summary>
+    SKColorFilter? TintFilter()
+    {
+        var c = Color.WithAlpha(1f);
+        if (c == Color.White) return null;
+        if (tint is null || tintColor != c)
+        {
+            tint?.Dispose();
+            tintColor = c;
+            tint = SKColorFilter.CreateBlendMode(c.ToSK(), SKBlendMode.Modulate);
+        }
+        return tint;
+    }
+
+    Rect Fit(Rect rect, Sprite sprite)
+    {
+        var aspect = sprite.Rect.Width / (float)sprite.Rect.Height;
+        var pivot = RectTransform.Pivot;
+        if (rect.Width / rect.Height > aspect)
+        {
+            var w = rect.Height * aspect;
+            return rect with { X = rect.X + (rect.Width - w) * pivot.X, Width = w };
+        }
+        var h = rect.Width / aspect;
+        return rect with { Y = rect.Y + (rect.Height - h) * pivot.Y, Height = h };
+    }
+
+    static SKRect ToSK(SKRectI r) => new(r.Left, r.Top, r.Right, r.Bottom);
+
+    protected override void OnCloned()
+    {
+        base.OnCloned();
+        tint = null;
+        wedge = null;
+    }
+
+    protected internal override void OnDestroy()
+    {
+        base.OnDestroy();
+        tint?.Dispose();
+        tint = null;
+        wedge?.Dispose();
+        wedge = null;
+    }
+}
