@@ -14,6 +14,9 @@ public sealed partial class Node
     /// <summary>Raised when this node's own local transform is set; layout listens to it.</summary>
     internal event Action<Node>? LocalTransformSet;
 
+    /// <summary>Raised when this node has moved to another parent; layout listens to it.</summary>
+    internal event Action<Node>? ParentChanged;
+
     public Vector3 LocalPosition
     {
         get => localPosition;
