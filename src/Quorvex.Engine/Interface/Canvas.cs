@@ -84,19 +84,21 @@ public sealed class Canvas : Component, IDrawable
     /// <summary>Brings every rectangle of the tree up to date; drawing and the pointer call it first.</summary>
     public void Layout()
     {
-        if (FitsStage && IsRoot)
-        {
-            Node.LocalScale = new Vector3(1f / UnitsPerWorldUnit);
-            var screen = World.Screen;
-            if (screen.Version != screenVersion)
-            {
-                screenVersion = screen.Version;
-                var rect = RectTransform;
-                rect.Pivot = new Vector2(0.5f);
-                rect.SizeDelta = new Vector2(Screen.StageHeight * (float)screen.Width / screen.Height, Screen.StageHeight);
-            }
-        }
+        FollowScreen();
         RectTransform.Settle();
+    }
+
+    /// <summary>A stage canvas takes the screen's shape as soon as it changes; its rectangles follow at once.</summary>
+    internal void FollowScreen()
+    {
+        if (!FitsStage || !IsRoot) return;
+        Node.LocalScale = new Vector3(1f / UnitsPerWorldUnit);
+        var screen = World.Screen;
+        if (screen.Version == screenVersion) return;
+        screenVersion = screen.Version;
+        var rect = RectTransform;
+        rect.Pivot = new Vector2(0.5f);
+        rect.SizeDelta = new Vector2(Screen.StageHeight * (float)screen.Width / screen.Height, Screen.StageHeight);
     }
 
     public void Draw(DrawContext context)

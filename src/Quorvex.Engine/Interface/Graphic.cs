@@ -13,6 +13,8 @@ public abstract class Graphic : Component, IColored
 {
     RectTransform? rect;
     SKPaint? paint;
+    SKColorFilter? tint;
+    Color tintColor = Color.White;
 
     public Color Color { get; set; } = Color.White;
     /// <summary>Whether the pointer can hit this graphic.</summary>
@@ -41,6 +43,20 @@ public abstract class Graphic : Component, IColored
         return paint;
     }
 
+    /// <summary>The colour as a filter over a picture's own colours, kept while the colour stays; none for white.</summary>
+    protected SKColorFilter? TintFilter()
+    {
+        var c = Color.WithAlpha(1f);
+        if (c == Color.White) return null;
+        if (tint is null || tintColor != c)
+        {
+            tint?.Dispose();
+            tintColor = c;
+            tint = SKColorFilter.CreateBlendMode(c.ToSK(), SKBlendMode.Modulate);
+        }
+        return tint;
+    }
+
     /// <summary>A rectangle with y up, as a drawing rectangle with y down.</summary>
     protected static SKRect Flip(Rect r) => new(r.X, -r.YMax, r.XMax, -r.Y);
 
@@ -48,11 +64,14 @@ public abstract class Graphic : Component, IColored
     {
         rect = null;
         paint = null;
+        tint = null;
     }
 
     protected internal override void OnDestroy()
     {
         paint?.Dispose();
         paint = null;
+        tint?.Dispose();
+        tint = null;
     }
 }

@@ -12,9 +12,6 @@ public sealed partial class Image : Graphic, ISpriteHolder
 {
     static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
-    SKColorFilter? tint;
-    Color tintColor = Color.White;
-
     public Sprite? Sprite { get; set; }
     public ImageKind Kind { get; set; }
     public FillMethod FillMethod { get; set; }
@@ -58,20 +55,6 @@ public sealed partial class Image : Graphic, ISpriteHolder
         canvas.RestoreToCount(saved);
     }
 
-    /// <summary>The colour as a filter over the picture's own colours; none for plain white.</summary>
-    SKColorFilter? TintFilter()
-    {
-        var c = Color.WithAlpha(1f);
-        if (c == Color.White) return null;
-        if (tint is null || tintColor != c)
-        {
-            tint?.Dispose();
-            tintColor = c;
-            tint = SKColorFilter.CreateBlendMode(c.ToSK(), SKBlendMode.Modulate);
-        }
-        return tint;
-    }
-
     Rect Fit(Rect rect, Sprite sprite)
     {
         var aspect = sprite.Rect.Width / (float)sprite.Rect.Height;
@@ -90,15 +73,12 @@ public sealed partial class Image : Graphic, ISpriteHolder
     protected override void OnCloned()
     {
         base.OnCloned();
-        tint = null;
         wedge = null;
     }
 
     protected internal override void OnDestroy()
     {
         base.OnDestroy();
-        tint?.Dispose();
-        tint = null;
         wedge?.Dispose();
         wedge = null;
     }

@@ -53,6 +53,12 @@ public sealed partial class PointerEvents
         return hits.Count > 0 ? hits[0] : null;
     }
 
+    void FollowScreen()
+    {
+        for (var i = 0; i < canvases.Count; i++)
+            if (canvases[i].IsActiveAndEnabled) canvases[i].FollowScreen();
+    }
+
     void LayoutCanvases()
     {
         for (var i = 0; i < canvases.Count; i++)

@@ -30,6 +30,7 @@ public sealed partial class PointerEvents : WorldSystem
     public override void Step()
     {
         var input = World.Input;
+        FollowScreen();
         if (!input.WentDown && !input.IsDown && !input.WentUp) return;
 
         LayoutCanvases();

@@ -14,9 +14,10 @@ public sealed partial class RectTransform
         var node = Node;
         if (node is null) return false;
         if (hookedNode == node) return true;
-        if (hookedNode is not null) hookedNode.LocalTransformSet -= OnLocalMoved;
+        Unhook();
         hookedNode = node;
         node.LocalTransformSet += OnLocalMoved;
+        node.ParentChanged += OnParentChanged;
         var parent = ParentRect();
         if (anchoredSet) Apply(parent);
         else
@@ -25,7 +26,23 @@ public sealed partial class RectTransform
             placedInRect = parent;
             anchoredPosition = Local2(node) - AnchorPoint(parent);
         }
+        SettleChildren();
         return true;
+    }
+
+    void Unhook()
+    {
+        if (hookedNode is null) return;
+        hookedNode.LocalTransformSet -= OnLocalMoved;
+        hookedNode.ParentChanged -= OnParentChanged;
+        hookedNode = null;
+    }
+
+    internal override void OnAttached() => Hook();
+
+    void OnParentChanged(Node node)
+    {
+        if (node == Node) Settle();
     }
 
     /// <summary>Follows a new parent or a parent that changed size, keeping the anchored position.</summary>
@@ -74,9 +91,5 @@ public sealed partial class RectTransform
 
     static Vector2 Local2(Node node) => new(node.LocalPosition.X, node.LocalPosition.Y);
 
-    protected internal override void OnDestroy()
-    {
-        if (hookedNode is not null) hookedNode.LocalTransformSet -= OnLocalMoved;
-        hookedNode = null;
-    }
+    protected internal override void OnDestroy() => Unhook();
 }
