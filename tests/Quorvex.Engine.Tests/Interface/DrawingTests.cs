@@ -47,8 +47,12 @@ public class DrawingTests
         using var stage = new Stage();
         Stage.Box(stage.Root, "Bar", Vector2.Zero, new(200, 200)).Add(new Image
         {
-            Color = new Color(1, 0, 0), Kind = ImageKind.Filled, FillMethod = method, FillOrigin = origin,
-            FillClockwise = clockwise, FillAmount = amount,
+            Color = new Color(1, 0, 0),
+            Kind = ImageKind.Filled,
+            FillMethod = method,
+            FillOrigin = origin,
+            FillClockwise = clockwise,
+            FillAmount = amount,
         });
         var frame = stage.Render();
         Shows(frame, new(inX, inY), Red);

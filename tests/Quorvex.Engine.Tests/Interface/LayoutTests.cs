@@ -23,8 +23,11 @@ public class LayoutTests
         var node = new Node("Item");
         var rect = node.Add(new RectTransform
         {
-            AnchorMin = new(minX, minY), AnchorMax = new(maxX, maxY), Pivot = new(pivotX, pivotY),
-            AnchoredPosition = new(x, y), SizeDelta = new(w, h),
+            AnchorMin = new(minX, minY),
+            AnchorMax = new(maxX, maxY),
+            Pivot = new(pivotX, pivotY),
+            AnchoredPosition = new(x, y),
+            SizeDelta = new(w, h),
         });
         stage.Root.AddChild(node);
         var centre = new Vector2(0.5f - pivotX, 0.5f - pivotY) * rect.Size;
