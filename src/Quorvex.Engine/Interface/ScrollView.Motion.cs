@@ -66,14 +66,13 @@ public partial class ScrollView
         }
         if (Movement == ScrollMovement.Elastic && offset != 0)
         {
-            if (MathF.Abs(offset) < 0.01f)
+            // Close enough to see no difference: land exactly, so the spring ends.
+            if (MathF.Abs(offset) < 0.05f)
             {
                 velocity = 0;
                 return position + offset;
             }
-            var moved = Spring(position, position + offset, ref velocity, Math.Max(0.001f, Elasticity), dt);
-            if (MathF.Abs(velocity) < 1) velocity = 0;
-            return moved;
+            return Spring(position, position + offset, ref velocity, Math.Max(0.001f, Elasticity), dt);
         }
         if (!Inertia)
         {

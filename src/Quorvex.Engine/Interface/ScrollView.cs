@@ -43,7 +43,8 @@ public partial class ScrollView : Component, IDragPrepareHandler, IDragStartHand
     public virtual void OnDragStart(PointerEvent e)
     {
         if (!IsActiveAndEnabled || Content is null) return;
-        pointerStart = ViewRect.ScreenToLocal(e.Position);
+        // From where the finger went down, so the content stays under it once the drag threshold is passed.
+        pointerStart = ViewRect.ScreenToLocal(e.PressPosition);
         contentStart = Content.AnchoredPosition;
         dragging = true;
     }

@@ -13,25 +13,28 @@ internal sealed class Recorder(List<string> log) : Component,
     public List<string> Log { get; } = log;
     /// <summary>Set to drag from the press on, without waiting for the threshold.</summary>
     public bool DragAtPress { get; init; }
-    public PointerEvent? Last { get; private set; }
+    /// <summary>The node hit at the last press, read while the press was being handled.</summary>
+    public Node? PressHitNode { get; private set; }
+    public int ClickCount { get; private set; }
 
-    void Note(string what, PointerEvent e)
-    {
-        Log.Add($"{Name}:{what}");
-        Last = e;
-    }
+    void Note(string what) => Log.Add($"{Name}:{what}");
 
     public void OnPress(PointerEvent e)
     {
-        Note("press", e);
+        Note("press");
+        PressHitNode = e.PressHitNode;
         if (DragAtPress) e.IsDragging = true;
     }
 
-    public void OnRelease(PointerEvent e) => Note("release", e);
-    public void OnClick(PointerEvent e) => Note("click", e);
-    public void OnPointerEnter(PointerEvent e) => Note("enter", e);
-    public void OnPointerExit(PointerEvent e) => Note("exit", e);
-    public void OnDragStart(PointerEvent e) => Note("dragstart", e);
-    public void OnDrag(PointerEvent e) => Note("drag", e);
-    public void OnDragEnd(PointerEvent e) => Note("dragend", e);
+    public void OnRelease(PointerEvent e) => Note("release");
+    public void OnClick(PointerEvent e)
+    {
+        Note("click");
+        ClickCount = e.ClickCount;
+    }
+    public void OnPointerEnter(PointerEvent e) => Note("enter");
+    public void OnPointerExit(PointerEvent e) => Note("exit");
+    public void OnDragStart(PointerEvent e) => Note("dragstart");
+    public void OnDrag(PointerEvent e) => Note("drag");
+    public void OnDragEnd(PointerEvent e) => Note("dragend");
 }
