@@ -2,6 +2,7 @@ using System.Numerics;
 using Quorvex.Engine.Core;
 using Quorvex.Engine.Drawing;
 using Quorvex.Engine.Interface;
+using Quorvex.Engine.Platform;
 using SkiaSharp;
 
 namespace Quorvex.Engine.Tests.Interface;
@@ -20,6 +21,8 @@ internal sealed class Stage : IDisposable
             Canvas = Root.Add(new Canvas());
             scene.Add(Root);
         });
+        // The game's typeface, where the built-in fonts folder of a real build would hold it.
+        World.Provide(new PlatformInfo { BuiltinFolder = Path.Combine(AppContext.BaseDirectory, "Builtin") });
     }
 
     public TestWorld Test { get; }
