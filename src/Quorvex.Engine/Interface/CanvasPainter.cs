@@ -14,8 +14,22 @@ internal static class CanvasPainter
     {
         var sk = context.Canvas;
         var saved = sk.Save();
-        DrawNode(canvas.Node, canvas, context, sk.TotalMatrix, 1f);
+        DrawNode(canvas.Node, canvas, context, sk.TotalMatrix, InheritedAlpha(canvas.Node));
         sk.RestoreToCount(saved);
+    }
+
+    /// <summary>A canvas nested in another still fades with the groups above it.</summary>
+    static float InheritedAlpha(Node node)
+    {
+        var alpha = 1f;
+        for (var n = node.Parent; n is not null; n = n.Parent)
+        {
+            var group = n.Get<CanvasGroup>();
+            if (group is null || !group.IsActiveAndEnabled) continue;
+            alpha *= group.Alpha;
+            if (group.IgnoreParentGroups) break;
+        }
+        return alpha;
     }
 
     static void DrawNode(Node node, Canvas owner, DrawContext context, SKMatrix baseMatrix, float alpha)

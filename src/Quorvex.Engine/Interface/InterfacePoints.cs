@@ -38,7 +38,8 @@ public static class InterfacePoints
     public static Vector2 WorldToLocal(Node node, Vector3 point)
     {
         // Flatten onto the node's plane: an orthographic view has no depth to project through.
-        if (!Matrix4x4.Invert(node.WorldMatrix, out var inverse)) return Vector2.Zero;
+        // A node scaled to nothing has no inside: no point lands in it.
+        if (!Matrix4x4.Invert(node.WorldMatrix, out var inverse)) return new Vector2(float.NaN);
         var local = Vector3.Transform(point with { Z = node.Position.Z }, inverse);
         return new Vector2(local.X, local.Y);
     }

@@ -43,7 +43,7 @@ public sealed partial class PointerEvents
         for (var i = canvases.Count - 1; i >= 0; i--)
         {
             var c = canvases[i];
-            if (c.IsVisible) Collect(c.Node, c, screen, world, blocked: false, into);
+            if (c.IsVisible) Collect(c.Node, c, screen, world, InheritedBlock(c.Node), into);
         }
     }
 
@@ -69,6 +69,8 @@ public sealed partial class PointerEvents
     static void Collect(Node node, Canvas owner, Vector2 screen, Vector3 world, bool blocked, List<RaycastHit> into)
     {
         if (!node.ActiveSelf || !node.IsAlive) return;
+        // A node shrunk to nothing (a popup before it opens) is not there to touch.
+        if (node.LocalScale.X == 0 || node.LocalScale.Y == 0) return;
         var nested = node.Get<Canvas>();
         if (nested is not null && nested != owner && nested.IsActiveAndEnabled && nested.OverrideSorting) return;
         var group = node.Get<CanvasGroup>();
@@ -88,6 +90,19 @@ public sealed partial class PointerEvents
             if (!FiltersAccept(node, screen, world)) continue;
             into.Add(new RaycastHit(g, owner, screen, world));
         }
+    }
+
+    /// <summary>A canvas nested in another still lets the pointer through where a group above it says so.</summary>
+    static bool InheritedBlock(Node node)
+    {
+        for (var n = node.Parent; n is not null; n = n.Parent)
+        {
+            var group = n.Get<CanvasGroup>();
+            if (group is null || !group.IsActiveAndEnabled) continue;
+            if (!group.BlocksRaycasts) return true;
+            if (group.IgnoreParentGroups) break;
+        }
+        return false;
     }
 
     static bool Clips(Node node) =>

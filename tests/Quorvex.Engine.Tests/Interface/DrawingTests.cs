@@ -101,6 +101,29 @@ public class DrawingTests
     }
 
     [Fact]
+    public void A_canvas_that_sorts_itself_is_drawn_by_itself_and_fades_with_the_groups_above_it()
+    {
+        using var stage = new Stage();
+        var faded = Stage.Box(stage.Root, "Faded", Vector2.Zero, new(200, 200));
+        faded.Add(new CanvasGroup { Alpha = 0.5f });
+        var raised = Stage.Box(faded, "Raised", Vector2.Zero, new(200, 200));
+        var own = raised.Add(new Canvas { OverrideSorting = true, SortingOrder = 3 });
+        Stage.Solid(raised, "Card", Vector2.Zero, new(200, 200), Color.White);
+        stage.Test.Frames(1);
+
+        using var bitmap = new SKBitmap(768, 1024);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Black);
+        var context = new DrawContext(canvas, SKMatrix.CreateScale(100, -100).PostConcat(SKMatrix.CreateTranslation(384, 512)), 768, 1024);
+        stage.Canvas.Draw(context);
+        Shows(bitmap, Vector2.Zero, Black); // the stage canvas leaves it to its own entry
+        Assert.True(own.IsVisible);
+        Assert.Equal(3, own.SortingOrder);
+        own.Draw(context);
+        Shows(bitmap, Vector2.Zero, new SKColor(128, 128, 128));
+    }
+
+    [Fact]
     public void Later_siblings_draw_over_earlier_ones_and_hidden_nodes_not_at_all()
     {
         using var stage = new Stage();

@@ -43,6 +43,12 @@ public class PointerTests
         Stage.Solid(glass, "Pane", Vector2.Zero, new(100, 100), Color.White);
         Target(stage.Root, "Refused", new(0, -300), new(100, 100), log).Add(new Refuse());
         Target(stage.Root, "Hidden", new(0, 300), new(300, 300), log); // later in the tree, but under the raised canvas
+        Target(stage.Root, "Closed", new(-300, 0), new(100, 100), log).LocalScale = Vector3.Zero; // a popup not yet open
+        var faint = Stage.Box(stage.Root, "Faint", new(0, -150), new(100, 100));
+        faint.Add(new CanvasGroup { BlocksRaycasts = false });
+        var inFaint = Stage.Box(faint, "InFaint", Vector2.Zero, new(100, 100));
+        inFaint.Add(new Canvas { OverrideSorting = true, SortingOrder = 9 });
+        Target(inFaint, "Deaf", Vector2.Zero, new(100, 100), log); // its own canvas, still under the group
 
         var below = new Node("Below");
         below.Add(new Canvas { SortingOrder = -1 });
@@ -55,6 +61,8 @@ public class PointerTests
         Assert.Equal("Back", TopAt(stage, new(0, -300)));   // past the refusing filter
         Assert.Equal("OnTop", TopAt(stage, new(0, 300)));   // a canvas sorted higher beats later siblings
         Assert.Equal("Back", TopAt(stage, new(300, 0)));    // a canvas sorted lower loses
+        Assert.Equal("Back", TopAt(stage, new(-300, 0)));   // nothing of a node at scale 0
+        Assert.Equal("Back", TopAt(stage, new(0, -150)));
         Assert.True(stage.Events.IsOverInterface(Stage.Screen(new(0, -300))));
 
         stage.Tap(new(100, 0));
