@@ -27,7 +27,10 @@ public class TextTests
         using var stage = new Stage();
         var text = Stage.Box(stage.Root, "Title", new(0, 200), new(400, 120)).Add(new Text
         {
-            Value = "Hello", FontSize = 60, Alignment = TextAlignment.Left, Color = new Color(1, 1, 0),
+            Value = "Hello",
+            FontSize = 60,
+            Alignment = TextAlignment.Left,
+            Color = new Color(1, 1, 0),
         });
         var frame = stage.Render("text");
         var (count, bounds) = Inked(frame, c => c.Red > 128 && c.Green > 128);
@@ -49,7 +52,10 @@ public class TextTests
         using var stage = new Stage();
         var text = Stage.Box(stage.Root, "Tip", Vector2.Zero, new(300, 200)).Add(new Text
         {
-            Value = "Drag the sponge onto her face", FontSize = 50, OutlineWidth = 4, OutlineColor = new Color(0, 0, 1),
+            Value = "Drag the sponge onto her face",
+            FontSize = 50,
+            OutlineWidth = 4,
+            OutlineColor = new Color(0, 0, 1),
         });
         Assert.True(text.PreferredSize.Y > 100, "wrapped onto several lines");
         var (_, bounds) = Inked(stage.Render("wrap"), c => c.Red > 200 && c.Green > 200);
