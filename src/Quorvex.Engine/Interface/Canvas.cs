@@ -10,7 +10,7 @@ namespace Quorvex.Engine.Interface;
 /// the stage: 1024 units high and as wide as the screen's shape allows (768 on the letterboxed stage).
 /// A canvas nested in another is part of it unless it overrides sorting, which makes it an entry of its own.
 /// </summary>
-public sealed class Canvas : Component, IDrawable
+public sealed partial class Canvas : Component, IDrawable
 {
     public const float UnitsPerWorldUnit = 100f;
 
@@ -101,21 +101,13 @@ public sealed class Canvas : Component, IDrawable
         rect.SizeDelta = new Vector2(Screen.StageHeight * (float)screen.Width / screen.Height, Screen.StageHeight);
     }
 
-    /// <summary>A screen point in canvas units (stage pixels from the canvas's centre on a stage canvas).</summary>
-    public Vector2 ScreenToCanvas(Vector2 screen) => InterfacePoints.ScreenToLocal(Node, screen);
-
-    /// <summary>A scene position in canvas units.</summary>
-    public Vector2 WorldToCanvas(Vector3 world) => InterfacePoints.WorldToLocal(Node, world);
-
-    public Vector2 CanvasToScreen(Vector2 local) => InterfacePoints.LocalToScreen(Node, local);
-
-    public Vector3 CanvasToWorld(Vector2 local) => InterfacePoints.LocalToWorld(Node, local);
-
     public void Draw(DrawContext context)
     {
         Layout();
         CanvasPainter.Draw(this, context);
     }
+
+    protected override void OnCloned() => screenVersion = -1;
 
     void SortKeyChanged()
     {

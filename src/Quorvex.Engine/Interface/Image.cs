@@ -40,6 +40,9 @@ public sealed partial class Image : Graphic, ISpriteHolder
     {
         var rect = RectTransform.Rect;
         if (rect.Width <= 0 || rect.Height <= 0) return;
+        // A clear graphic (an input block) still takes the pointer but has nothing to draw.
+        if (blend != SKBlendMode.DstIn && Color.A * alpha <= 0) return;
+
         if (Kind == ImageKind.Filled && fillAmount <= 0) return;
         var sprite = Sprite;
         if (sprite is not null && !sprite.Texture.IsAlive) sprite = null;

@@ -27,6 +27,8 @@ public sealed class RawImage : Graphic
     protected internal override void Paint(SKCanvas canvas, float alpha, SKBlendMode blend)
     {
         var rect = RectTransform.Rect;
+        // A clear graphic (an input block) still takes the pointer but has nothing to draw.
+        if (blend != SKBlendMode.DstIn && Color.A * alpha <= 0) return;
         var image = CurrentImage();
         var paint = PaintFor(image is null ? Color : Color.White.WithAlpha(Color.A), alpha, blend);
         if (image is null)

@@ -80,6 +80,23 @@ public class DrawingTests
     }
 
     [Fact]
+    public void A_raw_image_shows_the_part_of_its_texture_its_uv_rectangle_picks()
+    {
+        using var stage = new Stage();
+        var texture = Halves(8).Texture;
+        Stage.Box(stage.Root, "Right", new(-150, 0), new(100, 100)).Add(new RawImage { Texture = texture, UvRect = new(0.5f, 0, 0.5f, 1) });
+        texture.Wrap = WrapMode.Repeat;
+        Stage.Box(stage.Root, "Tiled", new(150, 0), new(200, 100)).Add(new RawImage { Texture = texture, UvRect = new(0, 0, 2, 1) });
+        var frame = stage.Render("raw");
+        Shows(frame, new(-190, 0), Blue);
+        Shows(frame, new(-110, 0), Blue);
+        Shows(frame, new(70, 0), Red);   // two copies across: red, blue, red, blue
+        Shows(frame, new(120, 0), Blue);
+        Shows(frame, new(170, 0), Red);
+        Shows(frame, new(220, 0), Blue);
+    }
+
+    [Fact]
     public void Masks_clip_what_is_drawn_below_them()
     {
         using var stage = new Stage();
