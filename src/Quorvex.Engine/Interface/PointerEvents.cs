@@ -51,7 +51,7 @@ public sealed partial class PointerEvents : WorldSystem
         UpdateHover(node);
         DragStep();
         if (!input.WentUp) return;
-        Release(node);
+        Release(node, tap: !input.WasCancelled);
         UpdateHover(null);
     }
 
@@ -95,11 +95,12 @@ public sealed partial class PointerEvents : WorldSystem
     bool PastThreshold() =>
         !data.UseDragThreshold || Vector2.DistanceSquared(data.Position, data.PressPosition) >= DragThreshold * DragThreshold;
 
-    void Release(Node? node)
+    /// <summary>Lets go of the press; a lifted finger taps, a cancel (focus lost) only lets go.</summary>
+    void Release(Node? node, bool tap)
     {
         var pressed = data.Pressed;
         if (pressed is not null) Execute(pressed, Calls.Release);
-        if (pressed is not null && data.EligibleForClick && pressed == FindHandler<IClickHandler>(node))
+        if (tap && pressed is not null && data.EligibleForClick && pressed == FindHandler<IClickHandler>(node))
             Execute(pressed, Calls.Click);
         if (data.Dragged is { } dragged && data.IsDragging) Execute(dragged, Calls.DragEnd);
         data.EndPress();

@@ -178,6 +178,19 @@ public class PointerTests
     }
 
     [Fact]
+    public void Losing_focus_mid_press_lets_go_without_a_click()
+    {
+        using var stage = new Stage();
+        var log = new List<string>();
+        Target(stage.Root, "A", Vector2.Zero, new(100, 100), log);
+        stage.Press(Vector2.Zero);
+        stage.Move(new(30, 0));
+        stage.World.Input.Cancel();
+        stage.Test.Frames(1);
+        Assert.Equal("A:enter A:press A:dragstart A:drag A:release A:dragend A:exit", string.Join(' ', log));
+    }
+
+    [Fact]
     public void Two_quick_taps_count_as_a_double_tap()
     {
         using var stage = new Stage();
