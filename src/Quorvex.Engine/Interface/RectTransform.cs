@@ -37,18 +37,22 @@ public sealed partial class RectTransform : Component, IAnchored
     /// <summary>Both anchors at once, as when stretching to fill the parent.</summary>
     public void SetAnchors(Vector2 min, Vector2 max)
     {
+        if (Hook()) Sync();
         anchorMin = min;
-        AnchorMax = max;
+        anchorMax = max;
+        Reapply();
     }
 
     /// <summary>Fills the parent rectangle exactly.</summary>
     public void Stretch()
     {
+        if (Hook()) Sync();
         anchorMin = Vector2.Zero;
         anchorMax = Vector2.One;
         sizeDelta = Vector2.Zero;
-        AnchoredPosition = Vector2.Zero;
-        if (hookedNode is not null) SettleChildren();
+        anchoredPosition = Vector2.Zero;
+        anchoredSet = true;
+        Reapply();
     }
 
     /// <summary>The node's rectangle in its own local units, the pivot at the origin.</summary>
@@ -98,6 +102,12 @@ public sealed partial class RectTransform : Component, IAnchored
         if (field == value) return;
         if (Hook()) Sync();
         field = value;
+        Reapply();
+    }
+
+    /// <summary>The shape changed: place the node again, and everything laid out inside it.</summary>
+    void Reapply()
+    {
         if (hookedNode is null) return;
         Apply(ParentRect());
         SettleChildren();

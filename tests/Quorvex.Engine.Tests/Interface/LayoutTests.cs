@@ -66,6 +66,11 @@ public class LayoutTests
         Assert.Equal(new Rect(-300, -250, 600, 500), fillRect.Rect);
         Assert.Equal(new Vector3(280, 230, 0), corner.LocalPosition);
         Assert.Equal(new Vector3(-300, -250, 0), grandchild.LocalPosition);
+
+        // Stretched to the whole panel (the upper anchor unchanged), it grows by the panel's size.
+        var cornerRect = corner.Get<RectTransform>()!;
+        cornerRect.SetAnchors(Vector2.Zero, Vector2.One);
+        Assert.Equal(new Vector2(640, 540), cornerRect.Size);
     }
 
     [Fact]
