@@ -14,12 +14,16 @@ public static class Fonts
     public const string Family = "Fredoka";
 
     static readonly ConcurrentDictionary<string, SKTypeface?> files = new();
+    // Looked up once per folder and weight: text that changes every frame must not list the folder every frame.
+    static readonly ConcurrentDictionary<(string Folder, FontWeight Weight), string?> picks = new();
 
     public static SKTypeface Resolve(World? world, string? path, FontWeight weight)
     {
         if (!string.IsNullOrEmpty(path) && Load(path) is { } given) return given;
         var folder = world?.Service<PlatformInfo>()?.BuiltinFolder;
-        if (!string.IsNullOrEmpty(folder) && Pick(Path.Combine(folder, "fonts"), weight) is { } file && Load(file) is { } own)
+        if (!string.IsNullOrEmpty(folder)
+            && picks.GetOrAdd((folder, weight), static k => Pick(Path.Combine(k.Folder, "fonts"), k.Weight)) is { } file
+            && Load(file) is { } own)
             return own;
         return SKTypeface.Default;
     }

@@ -37,8 +37,7 @@ public sealed partial class Text
         {
             var width = font.MeasureText(line);
             layout.WidestLine = Math.Max(layout.WidestLine, width);
-            if (line.Length > 0 && SKTextBlob.Create(line, font) is { } blob) layout.Lines.Add(new TextLayout.Line(blob, width));
-            else layout.Lines.Add(new TextLayout.Line(SKTextBlob.Create(" ", font)!, 0));
+            layout.Lines.Add(new TextLayout.Line(line.Length > 0 ? SKTextBlob.Create(line, font) : null, width));
         }
         return layout;
     }

@@ -71,6 +71,7 @@ public sealed partial class Text : Graphic
         for (var i = 0; i < layout.Lines.Count; i++)
         {
             var line = layout.Lines[i];
+            if (line.Blob is null) continue;
             var x = column switch
             {
                 0 => rect.X,

@@ -5,7 +5,8 @@ namespace Quorvex.Engine.Interface;
 /// <summary>Text broken into lines, each ready to draw, with the measures that place them.</summary>
 internal sealed class TextLayout : IDisposable
 {
-    public readonly record struct Line(SKTextBlob Blob, float Width);
+    /// <summary>A line ready to draw; an empty line has no blob but still takes its height.</summary>
+    public readonly record struct Line(SKTextBlob? Blob, float Width);
 
     public List<Line> Lines { get; } = [];
     public float FontSize { get; set; }
@@ -18,7 +19,7 @@ internal sealed class TextLayout : IDisposable
 
     public void Dispose()
     {
-        foreach (var line in Lines) line.Blob.Dispose();
+        foreach (var line in Lines) line.Blob?.Dispose();
         Lines.Clear();
     }
 }
