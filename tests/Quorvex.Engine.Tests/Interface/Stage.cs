@@ -64,16 +64,20 @@ internal sealed class Stage : IDisposable
         if (release) Release(to);
     }
 
-    /// <summary>Draws the current frame the way the host does and hands back its pixels.</summary>
+    /// <summary>
+    /// Draws the current frame the way the host does and hands back its pixels. A named frame is also saved as
+    /// a PNG when QUORVEX_TEST_FRAMES names a folder, for a person to look at.
+    /// </summary>
     public SKBitmap Render(string? saveAs = null)
     {
         var s = World.Screen;
         var bitmap = new SKBitmap(new SKImageInfo(s.Width, s.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         using (var canvas = new SKCanvas(bitmap)) FrameRenderer.Draw(World, canvas);
-        if (saveAs is not null)
+        var folder = Environment.GetEnvironmentVariable("QUORVEX_TEST_FRAMES");
+        if (saveAs is not null && !string.IsNullOrEmpty(folder))
         {
             using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
-            File.WriteAllBytes(Path.Combine(Path.GetTempPath(), saveAs + ".png"), data.ToArray());
+            File.WriteAllBytes(Path.Combine(folder, saveAs + ".png"), data.ToArray());
         }
         return bitmap;
     }
