@@ -12,6 +12,9 @@ public sealed partial class Image : Graphic, ISpriteHolder
 {
     static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
+    SKImage? part;
+    (Sprite? Sprite, int Version) partKey;
+
     public Sprite? Sprite { get; set; }
     public ImageKind Kind { get; set; }
     public FillMethod FillMethod { get; set; }
@@ -54,7 +57,7 @@ public sealed partial class Image : Graphic, ISpriteHolder
         if (Kind == ImageKind.Filled) ClipFill(canvas, rect);
         if (sprite is null) canvas.DrawRect(Flip(rect), paint);
         else if (Kind == ImageKind.Sliced) DrawSliced(canvas, sprite, rect, paint);
-        else canvas.DrawImage(sprite.Texture.Image, ToSK(sprite.Rect), Flip(rect), Sampling, paint);
+        else canvas.DrawImage(Picture(sprite), Flip(rect), Sampling, paint);
         canvas.RestoreToCount(saved);
     }
 
@@ -71,12 +74,29 @@ public sealed partial class Image : Graphic, ISpriteHolder
         return rect with { Y = rect.Y + (rect.Height - h) * pivot.Y, Height = h };
     }
 
-    static SKRect ToSK(SKRectI r) => new(r.Left, r.Top, r.Right, r.Bottom);
+    /// <summary>
+    /// The sprite's own pixels. A sprite cut from a larger texture (an atlas) is drawn from a copy of its part,
+    /// made when the sprite or its pixels change, so smoothing never pulls in its neighbours' edges.
+    /// </summary>
+    SKImage Picture(Sprite sprite)
+    {
+        var texture = sprite.Texture;
+        var r = sprite.Rect;
+        if (r.Left == 0 && r.Top == 0 && r.Width == texture.Width && r.Height == texture.Height) return texture.Image;
+        if (part is null || partKey != (sprite, texture.Version))
+        {
+            part?.Dispose();
+            part = texture.Image.Subset(r);
+            partKey = (sprite, texture.Version);
+        }
+        return part;
+    }
 
     protected override void OnCloned()
     {
         base.OnCloned();
         wedge = null;
+        part = null;
     }
 
     protected internal override void OnDestroy()
@@ -84,5 +104,7 @@ public sealed partial class Image : Graphic, ISpriteHolder
         base.OnDestroy();
         wedge?.Dispose();
         wedge = null;
+        part?.Dispose();
+        part = null;
     }
 }

@@ -80,6 +80,18 @@ public class DrawingTests
     }
 
     [Fact]
+    public void A_sprite_cut_from_an_atlas_draws_none_of_its_neighbours()
+    {
+        using var stage = new Stage();
+        var atlas = Halves(8).Texture;
+        var blue = new Sprite(atlas, new SKRectI(8, 0, 16, 8), new Vector2(0.5f));
+        var image = Stage.Box(stage.Root, "Blue", Vector2.Zero, new(100, 100)).Add(new Image { Sprite = blue });
+        Shows(stage.Render(), new(-49.5f, 0), Blue);
+        image.SetNativeSize();
+        Assert.Equal(new Vector2(8, 8), image.RectTransform.Size);
+    }
+
+    [Fact]
     public void A_raw_image_shows_the_part_of_its_texture_its_uv_rectangle_picks()
     {
         using var stage = new Stage();
