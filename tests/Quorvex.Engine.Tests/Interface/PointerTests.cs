@@ -70,7 +70,7 @@ public class PointerTests
     }
 
     [Fact]
-    public void Masks_clip_hits_to_their_rectangle()
+    public void Masks_and_clear_pixels_let_hits_through()
     {
         using var stage = new Stage();
         var log = new List<string>();
@@ -84,6 +84,11 @@ public class PointerTests
         Target(round, "InRound", Vector2.Zero, new(400, 400), log);
         stage.Test.Frames(1);
 
+        Stage.Box(stage.Root, "Coin", new(0, -300), new(100, 100)).Add(new Image { Sprite = Pictures.Disc(32), AlphaHitThreshold = 0.5f });
+        stage.Test.Frames(1);
+
+        Assert.Equal("Coin", TopAt(stage, new(0, -300)));
+        Assert.Equal("Below", TopAt(stage, new(45, -255))); // the disc's clear corner
         Assert.Equal("Inside", TopAt(stage, new(40, 40)));
         Assert.Equal("Below", TopAt(stage, new(60, 0)));
         Assert.Equal("InRound", TopAt(stage, new(0, 340)));
