@@ -98,6 +98,34 @@ public class LayoutTests
     }
 
     [Fact]
+    public void A_column_stacks_its_active_children_from_the_top_and_fits_around_them()
+    {
+        using var stage = new Stage();
+        var column = Stage.Box(stage.Root, "Column", Vector2.Zero, new(200, 10));
+        var layout = column.Add(new LinearLayout { Vertical = true, Spacing = 10, Padding = 5, FitContent = true });
+        var a = Stage.Box(column, "A", Vector2.Zero, new(100, 40));
+        var hidden = Stage.Box(column, "Hidden", Vector2.Zero, new(100, 500));
+        hidden.SetActive(false);
+        var b = Stage.Box(column, "B", Vector2.Zero, new(60, 60));
+        b.Get<RectTransform>()!.Pivot = new Vector2(0, 0);
+        stage.Test.Frames(1);
+
+        Assert.Equal(120, column.Get<RectTransform>()!.Height);              // 5 + 40 + 10 + 60 + 5
+        Assert.Equal(new Rect(-50, 15, 100, 40), Bounds(a));
+        Assert.Equal(new Rect(-30, -55, 60, 60), Bounds(b));
+
+        layout.Vertical = false;
+        layout.Arrange();
+        Assert.Equal(new Rect(-85, -20, 100, 40), Bounds(a)); // now a row 180 wide
+    }
+
+    static Rect Bounds(Node node)
+    {
+        var r = node.Get<RectTransform>()!.Rect;
+        return r with { X = r.X + node.LocalPosition.X, Y = r.Y + node.LocalPosition.Y };
+    }
+
+    [Fact]
     public void Screen_points_land_in_interface_units_and_back()
     {
         using var stage = new Stage();
