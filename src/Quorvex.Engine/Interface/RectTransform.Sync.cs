@@ -38,7 +38,13 @@ public sealed partial class RectTransform
         hookedNode = null;
     }
 
-    internal override void OnAttached() => Hook();
+    internal override void OnAttached()
+    {
+        // A graphic adds a rectangle when it first needs one; a second one added later would never be read.
+        if (Node.Get<RectTransform>() is { } other && other != this)
+            Log.Error($"{Node.Path} already has a RectTransform; set the one it has.");
+        Hook();
+    }
 
     void OnParentChanged(Node node)
     {
