@@ -7,7 +7,8 @@ namespace Quorvex.Engine.Core;
 internal sealed class Lifecycle(World world)
 {
     readonly LinkedList<Component> startQueue = new();
-    readonly List<Node> wakeScratch = [];
+    // Scratch lists, one per depth of nesting: a callback may wake or hide other nodes while one is walked.
+    readonly Stack<List<Node>> spareLists = new();
     public UpdateList Updates { get; } = new();
     public UpdateList LateUpdates { get; } = new();
     public UpdateList FixedSteps { get; } = new();
@@ -45,14 +46,28 @@ internal sealed class Lifecycle(World world)
     void Wake(Node root)
     {
         // Collect first: a creation callback may change the tree it is woken in.
-        wakeScratch.Clear();
-        CollectActive(root, wakeScratch);
-        var nodes = wakeScratch.ToArray();
+        var nodes = Rent();
+        CollectActive(root, nodes);
         foreach (var node in nodes)
         {
             if (!node.ActiveInHierarchy) continue;
             for (var i = 0; i < node.Components.Count; i++) WakeComponent(node.Components[i]);
         }
+        Return(nodes);
+    }
+
+    List<Node> Rent() => spareLists.TryPop(out var list) ? list : [];
+
+    void Return(List<Node> list)
+    {
+        list.Clear();
+        spareLists.Push(list);
+    }
+
+    static void CollectAll(Node node, List<Node> into)
+    {
+        into.Add(node);
+        foreach (var child in node.Children) CollectAll(child, into);
     }
 
     static void CollectActive(Node node, List<Node> into)
@@ -86,15 +101,19 @@ internal sealed class Lifecycle(World world)
 
     void Sleep(Node root)
     {
-        foreach (var node in root.SelfAndDescendants().ToArray())
+        var nodes = Rent();
+        CollectAll(root, nodes);
+        foreach (var node in nodes)
         {
             if (!node.ActiveSelf && node != root) continue;
-            foreach (var c in node.Components.ToArray())
+            var components = node.Components;
+            for (var i = 0; i < components.Count; i++)
             {
-                world.Routines.StopAll(c);
-                Disable(c);
+                world.Routines.StopAll(components[i]);
+                Disable(components[i]);
             }
         }
+        Return(nodes);
     }
 
     void Disable(Component c)

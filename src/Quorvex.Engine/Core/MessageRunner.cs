@@ -20,8 +20,11 @@ public sealed class MessageRunner
     {
         if (!node.IsAlive || !node.ActiveInHierarchy) return false;
         var any = false;
-        foreach (var c in node.Components.ToArray())
+        var components = node.Components;
+        // By index: a receiver may add components; those added now are not sent this message.
+        for (int i = 0, count = components.Count; i < count && i < components.Count; i++)
         {
+            var c = components[i];
             if (!c.IsActiveAndEnabled) continue;
             if (Call(c, method, argument)) any = true;
         }

@@ -41,9 +41,10 @@ public sealed partial class World
 
     void RunSystems(FramePhase phase)
     {
-        for (var i = 0; i < systems.Count; i++)
+        var inOrder = systemsInOrder;
+        for (var i = 0; i < inOrder.Length; i++)
         {
-            var s = systems[i];
+            var s = inOrder[i];
             if (s.Phase != phase) continue;
             try
             {

@@ -13,6 +13,7 @@ public sealed partial class World : IDisposable
     readonly List<Node> destroyQueue = [];
     readonly List<Component> componentDestroyQueue = [];
     readonly List<WorldSystem> systems = [];
+    WorldSystem[] systemsInOrder = [];
     readonly Dictionary<Type, WorldSystem> systemsByType = [];
     readonly Dictionary<Type, object> services = [];
 
@@ -57,8 +58,13 @@ public sealed partial class World : IDisposable
         systemsByType[typeof(T)] = made;
         systems.Add(made);
         systems.Sort(static (a, b) => a.Phase != b.Phase ? a.Phase.CompareTo(b.Phase) : a.Order.CompareTo(b.Order));
+        // A system made while the systems step joins from the next walk on.
+        systemsInOrder = [.. systems];
         return made;
     }
+
+    /// <summary>The engine subsystems made so far, in frame order.</summary>
+    internal IReadOnlyList<WorldSystem> Systems => systems;
 
     /// <summary>Host-provided services (audio output, storage, platform), looked up by type.</summary>
     public void Provide<T>(T service) where T : class => services[typeof(T)] = service;

@@ -11,6 +11,8 @@ public sealed class Routine : IWait
     readonly IEnumerator<IWait?> steps;
     internal IWait? Current;
     internal long StartedWaitingFrame;
+    /// <summary>The routine that yielded this one and resumes the moment it finishes.</summary>
+    Routine? waiter;
 
     internal Routine(Component owner, IEnumerator<IWait?> steps)
     {
@@ -45,11 +47,19 @@ public sealed class Routine : IWait
         if (!more)
         {
             IsRunning = false;
+            var parent = waiter;
+            waiter = null;
+            if (parent is { IsRunning: true } && parent.Current == this) parent.Advance(clock);
             return false;
         }
         Current = steps.Current;
         Current?.Begin(clock);
         StartedWaitingFrame = clock.Frame;
+        if (Current is Routine child)
+        {
+            if (child.IsRunning) child.waiter = this;
+            else return Advance(clock);
+        }
         return true;
     }
 

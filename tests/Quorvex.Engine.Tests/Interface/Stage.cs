@@ -22,7 +22,7 @@ internal sealed class Stage : IDisposable
             scene.Add(Root);
         });
         // The game's typeface, where the built-in fonts folder of a real build would hold it.
-        World.Provide(new PlatformInfo { BuiltinFolder = Path.Combine(AppContext.BaseDirectory, "Builtin") });
+        World.Provide(new PlatformInfo { BuiltinFolder = Path.Combine(AppContext.BaseDirectory, "Fixtures") });
     }
 
     public TestWorld Test { get; }

@@ -1,0 +1,3 @@
+using Quorvex.Desktop;
+
+return HostCommand.Run(args);
