@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quorvex.Engine.Core;
 using Quorvex.Engine.Interface;
+using Quorvex.Engine.Tweens;
 
 namespace Quorvex.Engine.Tests.Interface;
 
@@ -123,6 +124,23 @@ public class LayoutTests
     {
         var r = node.Get<RectTransform>()!.Rect;
         return r with { X = r.X + node.LocalPosition.X, Y = r.Y + node.LocalPosition.Y };
+    }
+
+    [Fact]
+    public void A_tool_bar_tweened_along_its_anchored_x_slides_in_from_the_left_edge()
+    {
+        using var stage = new Stage();
+        var bar = Stage.Box(stage.Root, "FirstBar", new(-90, 0), new(150, 700));
+        var rect = bar.Get<RectTransform>()!;
+        rect.AnchorMin = rect.AnchorMax = new Vector2(0, 0.5f);
+        Assert.Equal(-384 - 90, bar.LocalPosition.X);
+
+        rect.Tween().AnchoredX(85, 0.4f).Ease(Ease.OutBack);
+        stage.Test.Seconds(0.2f);
+        Assert.InRange(bar.LocalPosition.X, -384 - 90 + 1, -384 + 85 + 20);
+        stage.Test.Seconds(0.3f);
+        Assert.Equal(-384 + 85, bar.LocalPosition.X, 3);
+        Assert.Equal(85, rect.AnchoredX, 3);
     }
 
     [Fact]
