@@ -1,7 +1,7 @@
 namespace Quorvex.Engine.Interface;
 
 /// <summary>A control that calls its listeners when tapped: pressed and let go on it, without a drag taking over.</summary>
-public sealed class Button : Selectable, IClickHandler
+public sealed class Button : Pressable, IClickHandler
 {
     EventList clicked = new();
 

@@ -5,7 +5,7 @@ namespace Quorvex.Engine.Interface;
 
 /// <summary>
 /// Treats an interface subtree as one: its alpha multiplies everything drawn below it, and it can make the
-/// subtree ignore the pointer or refuse interaction. A group that ignores its parent groups starts afresh.
+/// subtree ignore the pointer or refuse interaction. An independent group starts afresh.
 /// </summary>
 public sealed class CanvasGroup : Component, IFadable
 {
@@ -14,7 +14,8 @@ public sealed class CanvasGroup : Component, IFadable
     public float Alpha { get => alpha; set => alpha = Math.Clamp(value, 0f, 1f); }
     public bool Interactable { get; set; } = true;
     public bool BlocksRaycasts { get; set; } = true;
-    public bool IgnoreParentGroups { get; set; }
+    /// <summary>Takes no alpha, interaction or pointer setting from the groups above it.</summary>
+    public bool Independent { get; set; }
 
     /// <summary>Whether every group above <paramref name="node"/> (itself included) allows interaction.</summary>
     public static bool AllowsInteraction(Node node)
@@ -24,7 +25,7 @@ public sealed class CanvasGroup : Component, IFadable
             var g = n.Get<CanvasGroup>();
             if (g is null || !g.IsActiveAndEnabled) continue;
             if (!g.Interactable) return false;
-            if (g.IgnoreParentGroups) return true;
+            if (g.Independent) return true;
         }
         return true;
     }

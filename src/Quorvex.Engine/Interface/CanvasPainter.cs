@@ -27,7 +27,7 @@ internal static class CanvasPainter
             var group = n.Get<CanvasGroup>();
             if (group is null || !group.IsActiveAndEnabled) continue;
             alpha *= group.Alpha;
-            if (group.IgnoreParentGroups) break;
+            if (group.Independent) break;
         }
         return alpha;
     }
@@ -40,7 +40,7 @@ internal static class CanvasPainter
         var nested = node.Get<Canvas>();
         if (nested is not null && nested != owner && nested.IsActiveAndEnabled && nested.OverrideSorting) return;
         var group = node.Get<CanvasGroup>();
-        if (group is not null && group.IsActiveAndEnabled) alpha = group.IgnoreParentGroups ? group.Alpha : alpha * group.Alpha;
+        if (group is not null && group.IsActiveAndEnabled) alpha = group.Independent ? group.Alpha : alpha * group.Alpha;
         if (alpha <= 0f) return;
 
         var sk = context.Canvas;
@@ -60,7 +60,7 @@ internal static class CanvasPainter
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is not Graphic g || !g.IsActiveAndEnabled) continue;
-            if (mask is not null && !mask.ShowMaskGraphic && g == mask.Graphic) continue;
+            if (mask is not null && !mask.ShowsShape && g == mask.Graphic) continue;
             sk.SetMatrix(local);
             g.Paint(sk, alpha, SKBlendMode.SrcOver);
         }

@@ -33,7 +33,7 @@ public sealed partial class Image
     /// <summary>A pie slice from the rectangle's middle, starting at the origin side and sweeping the share round.</summary>
     SKPath Wedge(Rect rect, float amount)
     {
-        var key = (rect, amount, FillOrigin, FillClockwise);
+        var key = (rect, amount, FillOrigin, Clockwise);
         if (wedge is not null && wedgeKey == key) return wedge;
         wedgeKey = key;
         var c = rect.Center;
@@ -45,7 +45,7 @@ public sealed partial class Image
             FillOrigin.Left => MathF.PI,
             _ => -MathF.PI / 2,
         };
-        var sweep = amount * MathF.Tau * (FillClockwise ? -1 : 1);
+        var sweep = amount * MathF.Tau * (Clockwise ? -1 : 1);
         var steps = Math.Max(2, (int)MathF.Ceiling(amount * 72));
         using var builder = new SKPathBuilder();
         builder.MoveTo(c.X, -c.Y);

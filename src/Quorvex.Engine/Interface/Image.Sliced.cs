@@ -28,8 +28,8 @@ public sealed partial class Image
 
     SKLattice Lattice(Sprite sprite)
     {
-        if (latticeKey == (sprite, FillCenter) && lattice.XDivs is not null) return lattice;
-        latticeKey = (sprite, FillCenter);
+        if (latticeKey == (sprite, DrawMiddle) && lattice.XDivs is not null) return lattice;
+        latticeKey = (sprite, DrawMiddle);
         var s = sprite.Rect;
         var b = sprite.Border;
         lattice = new SKLattice
@@ -37,7 +37,7 @@ public sealed partial class Image
             XDivs = [s.Left + (int)b.X, s.Right - (int)b.Z],
             YDivs = [s.Top + (int)b.W, s.Bottom - (int)b.Y],
             Bounds = s,
-            RectTypes = FillCenter ? null : Middle,
+            RectTypes = DrawMiddle ? null : Middle,
         };
         return lattice;
     }

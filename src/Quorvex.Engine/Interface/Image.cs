@@ -20,13 +20,13 @@ public sealed partial class Image : Graphic, ISpriteHolder
     public FillMethod FillMethod { get; set; }
     public FillOrigin FillOrigin { get; set; } = FillOrigin.Left;
     /// <summary>A radial fill sweeps clockwise unless this is cleared.</summary>
-    public bool FillClockwise { get; set; } = true;
+    public bool Clockwise { get; set; } = true;
     float fillAmount = 1f;
     public float FillAmount { get => fillAmount; set => fillAmount = Math.Clamp(value, 0f, 1f); }
     /// <summary>Fits the picture inside the rectangle without stretching it (simple and filled images).</summary>
     public bool PreserveAspect { get; set; }
     /// <summary>Whether a sliced image draws its middle patch.</summary>
-    public bool FillCenter { get; set; } = true;
+    public bool DrawMiddle { get; set; } = true;
 
     /// <summary>The sprite's size in canvas units.</summary>
     public Vector2 NativeSize => Sprite is null

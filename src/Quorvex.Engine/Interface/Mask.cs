@@ -8,7 +8,7 @@ namespace Quorvex.Engine.Interface;
 /// </summary>
 public sealed class Mask : Component
 {
-    public bool ShowMaskGraphic { get; set; } = true;
+    public bool ShowsShape { get; set; } = true;
 
     public Graphic? Graphic => Node.Get<Graphic>();
 }

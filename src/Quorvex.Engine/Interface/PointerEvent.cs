@@ -40,9 +40,9 @@ public sealed class PointerEvent
     /// </summary>
     public bool IsDragging { get; set; }
     /// <summary>Whether a drag waits for the pointer to move past the threshold; a press handler may turn it off.</summary>
-    public bool UseDragThreshold { get; set; } = true;
-    /// <summary>Still a click if released here: cleared when a drag on another node takes the press over.</summary>
-    public bool EligibleForClick { get; internal set; }
+    public bool WaitsForThreshold { get; set; } = true;
+    /// <summary>Still a tap if let go here: cleared when a drag on another node takes the press over.</summary>
+    public bool CanTap { get; internal set; }
 
     /// <summary>A handler may mark the event as dealt with, for others that look.</summary>
     public bool Used { get; private set; }
@@ -54,8 +54,8 @@ public sealed class PointerEvent
         Delta = Vector2.Zero;
         PressTime = time;
         IsDragging = false;
-        UseDragThreshold = true;
-        EligibleForClick = true;
+        WaitsForThreshold = true;
+        CanTap = true;
         Used = false;
         Pressed = PressHitNode = Dragged = null;
     }
@@ -64,6 +64,6 @@ public sealed class PointerEvent
     {
         Pressed = PressHitNode = Dragged = null;
         IsDragging = false;
-        EligibleForClick = false;
+        CanTap = false;
     }
 }

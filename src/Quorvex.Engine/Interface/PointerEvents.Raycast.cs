@@ -75,7 +75,7 @@ public sealed partial class PointerEvents
         if (nested is not null && nested != owner && nested.IsActiveAndEnabled && nested.OverrideSorting) return;
         var group = node.Get<CanvasGroup>();
         if (group is not null && group.IsActiveAndEnabled)
-            blocked = group.IgnoreParentGroups ? !group.BlocksRaycasts : blocked || !group.BlocksRaycasts;
+            blocked = group.Independent ? !group.BlocksRaycasts : blocked || !group.BlocksRaycasts;
         if (Clips(node) && !node.GetOrAdd<RectTransform>().Rect.Contains(InterfacePoints.WorldToLocal(node, world))) return;
 
         var children = node.Children;
@@ -100,7 +100,7 @@ public sealed partial class PointerEvents
             var group = n.Get<CanvasGroup>();
             if (group is null || !group.IsActiveAndEnabled) continue;
             if (!group.BlocksRaycasts) return true;
-            if (group.IgnoreParentGroups) break;
+            if (group.Independent) break;
         }
         return false;
     }

@@ -87,20 +87,20 @@ public sealed partial class PointerEvents : WorldSystem
             // A drag elsewhere (a scroll view under a button) takes the press: the button lets go, with no click.
             Execute(pressed, Calls.Release);
             data.Pressed = null;
-            data.EligibleForClick = false;
+            data.CanTap = false;
         }
         Execute(dragged, Calls.Drag);
     }
 
     bool PastThreshold() =>
-        !data.UseDragThreshold || Vector2.DistanceSquared(data.Position, data.PressPosition) >= DragThreshold * DragThreshold;
+        !data.WaitsForThreshold || Vector2.DistanceSquared(data.Position, data.PressPosition) >= DragThreshold * DragThreshold;
 
     /// <summary>Lets go of the press; a lifted finger taps, a cancel (focus lost) only lets go.</summary>
     void Release(Node? node, bool tap)
     {
         var pressed = data.Pressed;
         if (pressed is not null) Execute(pressed, Calls.Release);
-        if (tap && pressed is not null && data.EligibleForClick && pressed == FindHandler<IClickHandler>(node))
+        if (tap && pressed is not null && data.CanTap && pressed == FindHandler<IClickHandler>(node))
             Execute(pressed, Calls.Click);
         if (data.Dragged is { } dragged && data.IsDragging) Execute(dragged, Calls.DragEnd);
         data.EndPress();

@@ -3,12 +3,12 @@ using System.Numerics;
 namespace Quorvex.Engine.Interface;
 
 /// <summary>The view and the content's extent, both in the viewport's units.</summary>
-public readonly record struct ScrollBounds(Rect View, Rect Content, ScrollMovement Movement, bool Horizontal, bool Vertical)
+public readonly record struct ScrollBounds(Rect View, Rect Content, ScrollEnds Ends, bool Horizontal, bool Vertical)
 {
     /// <summary>How far the content, moved by <paramref name="delta"/>, must come back to fill the view.</summary>
     public Vector2 OffsetFor(Vector2 delta)
     {
-        if (Movement == ScrollMovement.Unrestricted) return Vector2.Zero;
+        if (Ends == ScrollEnds.Free) return Vector2.Zero;
         var min = Content.Min + delta;
         var max = Content.Max + delta;
         var offset = Vector2.Zero;

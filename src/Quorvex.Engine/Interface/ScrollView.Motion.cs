@@ -22,10 +22,10 @@ public partial class ScrollView
             position.X = Settle(position.X, offset.X, ref v.X, dt, Horizontal);
             position.Y = Settle(position.Y, offset.Y, ref v.Y, dt, Vertical);
             Velocity = v;
-            if (Movement == ScrollMovement.Clamped) position += bounds.OffsetFor(position - Content.AnchoredPosition);
+            if (Ends == ScrollEnds.Firm) position += bounds.OffsetFor(position - Content.AnchoredPosition);
             MoveContent(position);
         }
-        if (dragging && Inertia && dt > 0)
+        if (dragging && Glides && dt > 0)
         {
             var measured = (Content.AnchoredPosition - previousPosition) / dt;
             Velocity = Vector2.Lerp(Velocity, measured, Math.Min(1f, dt * 10f));
@@ -40,7 +40,7 @@ public partial class ScrollView
             velocity = 0;
             return position;
         }
-        if (Movement == ScrollMovement.Elastic && offset != 0)
+        if (Ends == ScrollEnds.Springy && offset != 0)
         {
             // Close enough to see no difference: land exactly, so the spring ends.
             if (MathF.Abs(offset) < 0.05f)
@@ -48,14 +48,14 @@ public partial class ScrollView
                 velocity = 0;
                 return position + offset;
             }
-            return Spring(position, position + offset, ref velocity, Math.Max(0.001f, Elasticity), dt);
+            return Spring(position, position + offset, ref velocity, Math.Max(0.001f, SpringSeconds), dt);
         }
-        if (!Inertia)
+        if (!Glides)
         {
             velocity = 0;
             return position;
         }
-        velocity *= MathF.Pow(DecelerationRate, dt);
+        velocity *= MathF.Pow(GlideKeptPerSecond, dt);
         if (MathF.Abs(velocity) < 1) velocity = 0;
         return position + velocity * dt;
     }

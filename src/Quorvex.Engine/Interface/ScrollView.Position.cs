@@ -56,7 +56,7 @@ public partial class ScrollView
     {
         var view = ViewRect;
         var viewRect = view.Rect;
-        if (Content is null) return new ScrollBounds(viewRect, viewRect, Movement, Horizontal, Vertical);
+        if (Content is null) return new ScrollBounds(viewRect, viewRect, Ends, Horizontal, Vertical);
         Span<Vector3> corners = stackalloc Vector3[4];
         Content.GetWorldCorners(corners);
         var min = new Vector2(float.MaxValue);
@@ -72,6 +72,6 @@ public partial class ScrollView
         // Short content stays where its pivot puts it and the view counts it as full.
         if (size.X < viewRect.Width) { min.X -= (viewRect.Width - size.X) * pivot.X; size.X = viewRect.Width; }
         if (size.Y < viewRect.Height) { min.Y -= (viewRect.Height - size.Y) * pivot.Y; size.Y = viewRect.Height; }
-        return new ScrollBounds(viewRect, new Rect(min.X, min.Y, size.X, size.Y), Movement, Horizontal, Vertical);
+        return new ScrollBounds(viewRect, new Rect(min.X, min.Y, size.X, size.Y), Ends, Horizontal, Vertical);
     }
 }

@@ -20,12 +20,13 @@ public partial class ScrollView : Component, IDragPrepareHandler, IDragStartHand
     public RectTransform? Viewport { get; set; }
     public bool Horizontal { get; set; } = true;
     public bool Vertical { get; set; } = true;
-    public ScrollMovement Movement { get; set; } = ScrollMovement.Elastic;
+    public ScrollEnds Ends { get; set; } = ScrollEnds.Springy;
     /// <summary>Roughly how long, in seconds, content pulled past an end takes to spring back.</summary>
-    public float Elasticity { get; set; } = 0.1f;
-    public bool Inertia { get; set; } = true;
+    public float SpringSeconds { get; set; } = 0.1f;
+    /// <summary>Whether the content goes on moving after the finger lets go of a flick.</summary>
+    public bool Glides { get; set; } = true;
     /// <summary>The share of its speed a glide keeps after one second.</summary>
-    public float DecelerationRate { get; set; } = 0.135f;
+    public float GlideKeptPerSecond { get; set; } = 0.135f;
     /// <summary>Content speed in units a second.</summary>
     public Vector2 Velocity { get; set; }
     public bool IsDragging => dragging;
@@ -35,7 +36,8 @@ public partial class ScrollView : Component, IDragPrepareHandler, IDragStartHand
 
     public RectTransform ViewRect => Viewport ?? Node.GetOrAdd<RectTransform>();
 
-    public void StopMovement() => Velocity = Vector2.Zero;
+    /// <summary>Ends a glide where the content is.</summary>
+    public void Stop() => Velocity = Vector2.Zero;
 
     /// <summary>A touch on the view stops a glide, whether or not a drag follows.</summary>
     public virtual void OnDragPrepare(PointerEvent e) => Velocity = Vector2.Zero;
@@ -56,7 +58,7 @@ public partial class ScrollView : Component, IDragPrepareHandler, IDragStartHand
         var target = contentStart + ViewRect.ScreenToLocal(e.Position) - pointerStart;
         var offset = bounds.OffsetFor(target - Content.AnchoredPosition);
         target += offset;
-        if (Movement == ScrollMovement.Elastic)
+        if (Ends == ScrollEnds.Springy)
         {
             // Pulled past an end, the content gives less the further it goes.
             target.X -= Stretch(offset.X, bounds.View.Width);

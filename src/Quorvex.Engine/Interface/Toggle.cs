@@ -4,7 +4,7 @@ namespace Quorvex.Engine.Interface;
 /// A control that is on or off and flips when tapped. Its check mark shows while it is on. In a group, turning
 /// one on turns the others off, and the last one on stays on unless the group allows none.
 /// </summary>
-public sealed class Toggle : Selectable, IClickHandler
+public sealed class Toggle : Pressable, IClickHandler
 {
     EventList<bool> changed = new();
     ToggleGroup? group;
@@ -22,7 +22,7 @@ public sealed class Toggle : Selectable, IClickHandler
         set => Set(value, notify: true);
     }
 
-    public void SetIsOnWithoutNotify(bool value) => Set(value, notify: false);
+    public void SetQuietly(bool value) => Set(value, notify: false);
 
     public ToggleGroup? Group
     {

@@ -51,7 +51,7 @@ public class DrawingTests
             Kind = ImageKind.Filled,
             FillMethod = method,
             FillOrigin = origin,
-            FillClockwise = clockwise,
+            Clockwise = clockwise,
             FillAmount = amount,
         });
         var frame = stage.Render();
@@ -118,7 +118,7 @@ public class DrawingTests
 
         var round = Stage.Box(stage.Root, "Round", new(200, 0), new(100, 100));
         round.Add(new Image { Sprite = Disc(64) });
-        round.Add(new Mask { ShowMaskGraphic = false });
+        round.Add(new Mask { ShowsShape = false });
         Stage.Solid(round, "Fill", Vector2.Zero, new(300, 300), new Color(0, 0, 1));
 
         var frame = stage.Render("masks");

@@ -77,7 +77,7 @@ public class ScrollViewTests
         Assert.Equal(0, content.AnchoredPosition.X, 2);
         Assert.Equal(Vector2.Zero, view.Velocity);
 
-        view.Movement = ScrollMovement.Clamped;
+        view.Ends = ScrollEnds.Firm;
         stage.Drag(new(50, 0), new(-90, 0), steps: 4);
         stage.Drag(new(90, 0), new(-90, 0), steps: 4);
         stage.Drag(new(90, 0), new(-90, 0), steps: 4);

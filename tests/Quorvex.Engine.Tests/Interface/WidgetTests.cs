@@ -103,7 +103,7 @@ public class WidgetTests
         toggle.Changed.Add(heard.Add);
         stage.Tap(Vector2.Zero);
         stage.Tap(Vector2.Zero);
-        toggle.SetIsOnWithoutNotify(false);
+        toggle.SetQuietly(false);
         Assert.Equal([false, true], heard);
         Assert.False(toggle.IsOn);
     }

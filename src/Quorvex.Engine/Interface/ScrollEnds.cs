@@ -1,12 +1,12 @@
 namespace Quorvex.Engine.Interface;
 
 /// <summary>What a scroll view does at the ends of its content.</summary>
-public enum ScrollMovement
+public enum ScrollEnds
 {
     /// <summary>The content goes wherever it is dragged.</summary>
-    Unrestricted,
+    Free,
     /// <summary>The content can be pulled past its ends, with growing resistance, and springs back.</summary>
-    Elastic,
+    Springy,
     /// <summary>The content stops hard at its ends.</summary>
-    Clamped,
+    Firm,
 }

@@ -6,7 +6,7 @@ namespace Quorvex.Engine.Interface;
 /// A control the player presses (a button, a toggle). It can be made non-interactable, as can the canvas groups
 /// above it, and it squashes while held on it and springs back when let go.
 /// </summary>
-public abstract class Selectable : Component, IPressHandler, IReleaseHandler, IPointerEnterHandler, IPointerExitHandler
+public abstract class Pressable : Component, IPressHandler, IReleaseHandler, IPointerEnterHandler, IPointerExitHandler
 {
     PressSquash squash = new();
     bool pressed, over;
