@@ -44,10 +44,6 @@ public sealed class PointerEvent
     /// <summary>Still a tap if let go here: cleared when a drag on another node takes the press over.</summary>
     public bool CanTap { get; internal set; }
 
-    /// <summary>A handler may mark the event as dealt with, for others that look.</summary>
-    public bool Used { get; private set; }
-    public void Use() => Used = true;
-
     internal void BeginPress(Vector2 position, double time)
     {
         Position = PressPosition = position;
@@ -56,7 +52,6 @@ public sealed class PointerEvent
         IsDragging = false;
         WaitsForThreshold = true;
         CanTap = true;
-        Used = false;
         Pressed = PressHitNode = Dragged = null;
     }
 

@@ -30,7 +30,7 @@ public sealed partial class RectTransform
     }
 
     /// <summary>The four corners in world units: bottom left, top left, top right, bottom right.</summary>
-    public void GetWorldCorners(Span<Vector3> corners)
+    public void WorldCorners(Span<Vector3> corners)
     {
         var r = Rect;
         corners[0] = Node.TransformPoint(new Vector3(r.X, r.Y, 0));

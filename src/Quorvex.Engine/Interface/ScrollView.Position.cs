@@ -58,7 +58,7 @@ public partial class ScrollView
         var viewRect = view.Rect;
         if (Content is null) return new ScrollBounds(viewRect, viewRect, Ends, Horizontal, Vertical);
         Span<Vector3> corners = stackalloc Vector3[4];
-        Content.GetWorldCorners(corners);
+        Content.WorldCorners(corners);
         var min = new Vector2(float.MaxValue);
         var max = new Vector2(float.MinValue);
         foreach (var corner in corners)
