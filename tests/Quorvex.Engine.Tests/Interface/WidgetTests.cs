@@ -41,6 +41,27 @@ public class WidgetTests
     }
 
     [Fact]
+    public void A_copied_button_keeps_its_place_and_listeners_and_gets_its_own_list()
+    {
+        using var stage = new Stage();
+        var clicks = new List<string>();
+        var original = MakeButton(stage, "Item", new(-200, 0), clicks);
+        var rect = original.Node.Get<RectTransform>()!;
+        rect.AnchorMin = rect.AnchorMax = new Vector2(0, 0.5f);
+        rect.AnchoredPosition = new Vector2(100, 0);
+
+        var copy = stage.World.Instantiate(original.Node).Get<Button>()!;
+        copy.Node.Get<RectTransform>()!.AnchoredY = 200;
+        copy.Clicked.Add(() => clicks.Add("copy"));
+        stage.Test.Frames(1);
+
+        Assert.Equal(new Vector3(-284, 200, 0), copy.Node.LocalPosition);
+        stage.Tap(new(-284, 200));
+        stage.Tap(new(-284, 0));
+        Assert.Equal(["Item", "copy", "Item"], clicks);
+    }
+
+    [Fact]
     public void A_button_that_is_not_interactable_neither_clicks_nor_squashes()
     {
         using var stage = new Stage();
