@@ -11,7 +11,7 @@ namespace Quorvex.Game.Sdk.InProcess;
 /// button. It sits above everything and takes every touch while it is up. It keeps real time, since the game's
 /// clock stands still behind it.
 /// </summary>
-internal sealed class AdPlacard(AdType kind, string id, Action close) : Component, IDrawable
+public sealed class AdPlacard(AdType kind, string id, Action close) : Component, IDrawable
 {
     /// <summary>The close button's radius in stage pixels: a 112-pixel target for a small finger.</summary>
     public const float CloseRadius = 56f;

@@ -65,7 +65,9 @@ public sealed class InProcessSdk : WorldSystem
     /// <summary>Closes the full-screen placard as its close button would.</summary>
     public void CloseAd() => Ads.ClosePlacard();
 
-    /// <summary>Whether a full-screen placard is up.</summary>
+    /// <summary>The full-screen placard that is up, if any.</summary>
+    public AdPlacard? Placard => Ads.Placard;
+
     public bool IsShowingAd => Ads.Placard is not null;
 
     public bool IsBannerShowing => Ads.BannerShowing;
