@@ -28,6 +28,8 @@ sealed class StageRenderer : IDisposable
         resolve = static name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
         gl = GRGlInterface.Create(resolve) ?? throw new HostFault("OpenGL was found but Skia could not use it.");
         context = GRContext.CreateGl(gl) ?? throw new HostFault("OpenGL 3.3 was found but Skia could not draw with it.");
+        // Render targets the game paints into live on the same graphics card as the window.
+        GraphicsDevice.Context = context;
         Resize();
     }
 
@@ -57,13 +59,14 @@ sealed class StageRenderer : IDisposable
         canvas.Save();
         canvas.Translate(stage.X, stage.Y);
         canvas.ClipRect(new SKRect(0, 0, stage.Width, stage.Height));
-        FrameRenderer.Draw(world, canvas);
+        FrameRenderer.Draw(world, surface);
         canvas.Restore();
         context.Flush();
     }
 
     public void Dispose()
     {
+        if (GraphicsDevice.Context == context) GraphicsDevice.Context = null;
         surface?.Dispose();
         target?.Dispose();
         context.Dispose();

@@ -5,17 +5,48 @@ using SkiaSharp;
 namespace Quorvex.Engine.Drawing;
 
 /// <summary>
-/// What a drawable draws with: the canvas, and the view that maps world units (y up) to its pixels (y down).
+/// What a drawable draws with: the canvas, the view that maps world units (y up) to its pixels (y down), and
+/// a paint to reuse. One context serves every frame of a world, so drawing allocates nothing.
 /// </summary>
 public sealed class DrawContext(SKCanvas canvas, SKMatrix view, int width, int height)
 {
-    public SKCanvas Canvas { get; } = canvas;
+    public SKCanvas Canvas { get; private set; } = canvas;
     public SKMatrix View { get; set; } = view;
-    public int Width { get; } = width;
-    public int Height { get; } = height;
+    public int Width { get; private set; } = width;
+    public int Height { get; private set; } = height;
+    /// <summary>A paint for this draw; <see cref="ResetPaint"/> before use, as the last drawable left it changed.</summary>
+    public SKPaint Paint { get; } = new() { IsAntialias = true };
 
     /// <summary>The node's world transform, flattened to the x-y plane, followed by the view.</summary>
     public SKMatrix MatrixFor(Node node) => ToAffine(node.WorldMatrix).PostConcat(View);
+
+    /// <summary>Replaces the canvas matrix (the canvas's own setter allocates; this does not).</summary>
+    public void SetMatrix(in SKMatrix matrix)
+    {
+        Canvas.ResetMatrix();
+        Canvas.Concat(in matrix);
+    }
+
+    /// <summary>The shared paint back to opaque white, anti-aliased, blending over, with no shader or filter.</summary>
+    public SKPaint ResetPaint()
+    {
+        var p = Paint;
+        p.Shader = null;
+        p.ColorFilter = null;
+        p.Blender = null;
+        p.BlendMode = SKBlendMode.SrcOver;
+        p.Color = SKColors.White;
+        p.IsAntialias = true;
+        return p;
+    }
+
+    internal void Begin(SKCanvas canvas, SKMatrix view, int width, int height)
+    {
+        Canvas = canvas;
+        View = view;
+        Width = width;
+        Height = height;
+    }
 
     public static SKMatrix ToAffine(Matrix4x4 m) => new(
         m.M11, m.M21, m.M41,

@@ -4,22 +4,74 @@ using SkiaSharp;
 namespace Quorvex.Engine.Drawing;
 
 /// <summary>
-/// Draws a world's frame onto a canvas the size of the screen: every visible drawable in draw order, seen by
-/// the main camera (or the whole stage when there is none).
+/// Draws a world's frame onto a canvas the size of the screen: every visible drawable in draw order (sorting
+/// layer, sorting order, z far to near, tree order), seen by the main camera (or the whole stage when there
+/// is none). The same drawing goes to the window's surface and to memory surfaces in tests.
 /// </summary>
 public static class FrameRenderer
 {
+    /// <summary>Draws the frame over whatever matrix and clip the canvas already has (a letterbox, say).</summary>
     public static void Draw(World world, SKCanvas canvas)
     {
         var width = world.Screen.Width;
         var height = world.Screen.Height;
         var camera = Camera.Main(world);
+        var baseMatrix = canvas.TotalMatrix;
         canvas.Clear((camera?.Background ?? Color.Black).ToSK());
+        var view = (camera?.View ?? StageView(width, height)).PostConcat(baseMatrix);
+        var order = world.System<DrawOrder>();
+        var context = order.Context ??= new DrawContext(canvas, view, width, height);
+        context.Begin(canvas, view, width, height);
+        canvas.Save();
+        foreach (ref readonly var e in order.Sorted(world.System<DrawRegistry>()))
+        {
+            var d = e.Drawable;
+            if (!d.IsVisible) continue;
+            try
+            {
+                d.Draw(context);
+            }
+            catch (Exception ex)
+            {
+                Log.Error($"Exception drawing {d.Node.Path}: {ex}");
+            }
+        }
+        canvas.Restore();
+    }
+
+    /// <summary>
+    /// Draws onto a surface and remembers it, so the screen can be read back after the frame. A letterboxing
+    /// host translates the canvas to the stage's viewport first; the read-back starts there.
+    /// </summary>
+    public static void Draw(World world, SKSurface surface)
+    {
+        var origin = surface.Canvas.TotalMatrix;
+        Draw(world, surface.Canvas);
+        var capture = world.System<ScreenCapture>();
+        capture.Surface = surface;
+        capture.Origin = new SKPointI((int)MathF.Round(origin.TransX), (int)MathF.Round(origin.TransY));
+    }
+
+    /// <summary>Draws the frame on a memory surface the size of the screen and returns its picture.</summary>
+    public static SKImage Render(World world)
+    {
+        var info = new SKImageInfo(world.Screen.Width, world.Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info);
+        Draw(world, surface.Canvas);
+        return surface.Snapshot();
+    }
+
+    /// <summary>Draws the frame off screen and saves it as a PNG file.</summary>
+    public static void Snapshot(World world, string path)
+    {
+        using var image = Render(world);
+        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, data.ToArray());
+    }
+
+    static SKMatrix StageView(int width, int height)
+    {
         var scale = height / (Screen.StageHeight / 100f);
-        var view = camera?.View
-            ?? SKMatrix.CreateScale(scale, -scale).PostConcat(SKMatrix.CreateTranslation(width / 2f, height / 2f));
-        var context = new DrawContext(canvas, view, width, height);
-        foreach (var d in world.System<DrawRegistry>().Items)
-            if (d.IsVisible) d.Draw(context);
+        return SKMatrix.CreateScale(scale, -scale).PostConcat(SKMatrix.CreateTranslation(width / 2f, height / 2f));
     }
 }

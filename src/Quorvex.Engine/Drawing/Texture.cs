@@ -5,30 +5,47 @@ namespace Quorvex.Engine.Drawing;
 public enum WrapMode { Clamp, Repeat }
 
 /// <summary>
-/// A picture in memory. A readable texture keeps its pixels (RGBA, 8 bits each, rows from the top) for code
-/// that reads or writes them; an image for drawing is made from them on demand.
+/// A picture in memory. A readable texture keeps its pixels (RGBA, straight alpha, 8 bits each, rows from the
+/// top) for code that reads or writes them; an image for drawing is made from them on demand. The texture of
+/// a <see cref="Drawing.RenderTarget"/> shows whatever was last drawn into it.
 /// </summary>
 public sealed class Texture : IDisposable
 {
+    static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    static readonly SKSamplingOptions linear = new(SKFilterMode.Linear, SKMipmapMode.None);
+    readonly RenderTarget? target;
+    readonly int width;
+    readonly int height;
     SKImage? image;
     byte[]? pixels;
+    int version;
 
     Texture(int width, int height, SKImage? image, byte[]? pixels)
     {
-        Width = width;
-        Height = height;
+        this.width = width;
+        this.height = height;
         this.image = image;
         this.pixels = pixels;
     }
 
+    internal Texture(RenderTarget target)
+    {
+        this.target = target;
+        Name = "RenderTarget";
+    }
+
     public string Name { get; set; } = "";
-    public int Width { get; }
-    public int Height { get; }
+    public int Width => target?.Width ?? width;
+    public int Height => target?.Height ?? height;
     public WrapMode Wrap { get; set; } = WrapMode.Clamp;
     public bool Readable => pixels is not null;
-    public bool IsAlive { get; private set; } = true;
-    /// <summary>Bumped whenever the pixels change, so drawers can refresh cached images.</summary>
-    public int Version { get; private set; }
+    public bool IsAlive => target?.IsAlive ?? alive;
+    /// <summary>Bumped whenever the pixels change, so drawers can refresh what they made from them.</summary>
+    public int Version => target?.Version ?? version;
+    /// <summary>The render target this texture shows, when it is one.</summary>
+    public RenderTarget? RenderTarget => target;
+
+    bool alive = true;
 
     /// <summary>Decodes PNG or JPG bytes; answers null when they are not a picture.</summary>
     public static Texture? Decode(ReadOnlySpan<byte> encoded, bool readable = false)
@@ -55,14 +72,35 @@ public sealed class Texture : IDisposable
     public static Texture Blank(int width, int height) =>
         new(width, height, null, new byte[width * height * 4]);
 
+    /// <summary>A readable texture holding a copy of these RGBA pixels (straight alpha, rows from the top).</summary>
+    public static Texture FromPixels(int width, int height, byte[] rgba) =>
+        rgba.Length == width * height * 4
+            ? new(width, height, null, (byte[])rgba.Clone())
+            : throw new ArgumentException("The pixels do not fill the texture.", nameof(rgba));
+
     public static Texture FromImage(SKImage image) => new(image.Width, image.Height, image, null);
+
+    /// <summary>A copy of a bitmap, readable when asked for.</summary>
+    public static Texture FromBitmap(SKBitmap bitmap, bool readable = false)
+    {
+        var info = new SKImageInfo(bitmap.Width, bitmap.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var bytes = new byte[info.BytesSize];
+        unsafe
+        {
+            fixed (byte* p = bytes) bitmap.PeekPixels().ReadPixels(info, (nint)p, info.RowBytes, 0, 0);
+        }
+        var t = new Texture(info.Width, info.Height, null, bytes);
+        if (!readable) t.MakeImageAndDropPixels();
+        return t;
+    }
 
     /// <summary>The pixels of a readable texture: RGBA rows from the top. Changing them takes <see cref="Apply"/>.</summary>
     public byte[] Pixels => pixels ?? throw new InvalidOperationException($"Texture '{Name}' is not readable.");
 
     public void Apply()
     {
-        Version++;
+        if (target is not null) return;
+        version++;
         image?.Dispose();
         image = null;
     }
@@ -72,26 +110,79 @@ public sealed class Texture : IDisposable
     {
         get
         {
+            if (target is not null) return target.Snapshot();
             if (image is not null) return image;
-            var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-            image = SKImage.FromPixelCopy(info, pixels!);
+            image = PremultipliedImage(Width, Height, pixels!);
             return image;
         }
     }
 
+    /// <summary>The PNG encoding of the picture.</summary>
+    public byte[] EncodeToPng()
+    {
+        // Straight-alpha pixels encode exactly; going through the premultiplied image would round them.
+        if (pixels is not null)
+        {
+            var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+            using var straight = SKImage.FromPixelCopy(info, pixels);
+            using var exact = straight.Encode(SKEncodedImageFormat.Png, 100);
+            return exact.ToArray();
+        }
+        using var data = Image.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+
+    /// <summary>
+    /// The picture as a fill in texture space: u to the right and v upward, 0 to 1 across the picture.
+    /// Pictures sample through mipmaps so they stay crisp when drawn small; render targets, redrawn every
+    /// frame, sample linearly.
+    /// </summary>
+    internal SKShader UvShader()
+    {
+        var img = Image;
+        var toUv = new SKMatrix(1f / img.Width, 0, 0, 0, -1f / img.Height, 1, 0, 0, 1);
+        var tile = Wrap == WrapMode.Repeat ? SKShaderTileMode.Repeat : SKShaderTileMode.Clamp;
+        return img.ToShader(tile, tile, Sampling, toUv);
+    }
+
+    internal SKSamplingOptions Sampling => target is null ? smooth : linear;
+
     void MakeImageAndDropPixels()
     {
         _ = Image;
-        image = image!.ToRasterImage(ensurePixelData: true);
         pixels = null;
+    }
+
+    /// <summary>Premultiplies once here, so filtering and mipmaps never average colour from clear pixels.</summary>
+    static SKImage PremultipliedImage(int width, int height, byte[] rgba)
+    {
+        var straight = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var bitmap = new SKBitmap(straight.WithAlphaType(SKAlphaType.Premul));
+        unsafe
+        {
+            fixed (byte* p = rgba)
+            {
+                using var source = new SKPixmap(straight, (nint)p);
+                source.ReadPixels(bitmap.PeekPixels());
+            }
+        }
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
     }
 
     public void Dispose()
     {
-        if (!IsAlive) return;
-        IsAlive = false;
+        if (target is not null)
+        {
+            target.Dispose();
+            return;
+        }
+        if (!alive) return;
+        alive = false;
         image?.Dispose();
         image = null;
         pixels = null;
     }
+
+    public override string ToString() => $"{Name} ({Width}x{Height})";
 }

@@ -1,0 +1,123 @@
+using System.Numerics;
+using Quorvex.Engine.Audio;
+using Quorvex.Engine.Core;
+using Quorvex.Engine.Drawing;
+using Quorvex.Engine.Platform;
+using Quorvex.Engine.Storage;
+using Quorvex.Game;
+
+namespace Quorvex.Harness;
+
+/// <summary>
+/// The real game on a hand-driven clock, with no window: a fresh, seeded world from the game's own entry point,
+/// preferences in memory (kept across restarts of the session), every sound recorded and every log line kept.
+/// It is played by pointing at nodes and pressing there, through the same input queue and hit tests a player uses.
+/// </summary>
+public sealed class GameSession : IDisposable
+{
+    readonly ILogSink previousSink;
+    readonly string dataFolder;
+    readonly bool ownsDataFolder;
+
+    public GameSession(SessionOptions? options = null)
+    {
+        Options = options ?? new SessionOptions();
+        previousSink = Log.Sink;
+        Log.Sink = LogLines;
+        LogLines.Echo = Options.EchoLog;
+        ownsDataFolder = Options.DataFolder is null;
+        dataFolder = Options.DataFolder ?? Directory.CreateTempSubdirectory("quorvex-play-").FullName;
+        Preferences = Options.Preferences ?? new MemoryPreferenceStore();
+        World = Start();
+    }
+
+    public SessionOptions Options { get; }
+    public World World { get; private set; }
+    public LogRecorder LogLines { get; } = new();
+    public RecordingAudioOutput Audio { get; private set; } = new();
+    public MemoryPreferenceStore Preferences { get; }
+    public Pointer Pointer => new(this);
+
+    /// <summary>The game's content folders, baked beside the test or tool that runs the session.</summary>
+    public static string ContentFolder => Path.Combine(AppContext.BaseDirectory, "content");
+
+    World Start()
+    {
+        Audio = new RecordingAudioOutput();
+        var platform = new PlatformInfo
+        {
+            Kind = Options.Platform,
+            StreamingFolder = Path.Combine(ContentFolder, "streaming"),
+            BuiltinFolder = Path.Combine(ContentFolder, "builtin"),
+            DataFolder = dataFolder,
+        };
+        return GameApp.Create(new GameHost(platform, Audio, Preferences, Options.Seed));
+    }
+
+    /// <summary>Ends the run as if the process were killed, and starts the game again on the same stored data.</summary>
+    public void Restart()
+    {
+        World.Dispose();
+        World = Start();
+    }
+
+    public void Frames(int count)
+    {
+        for (var i = 0; i < count; i++) World.Step();
+    }
+
+    public void Seconds(float seconds) => Frames((int)MathF.Ceiling(seconds * 60f - 1e-3f));
+
+    /// <summary>Steps until the condition holds; a stall past the limit is a failure that names what was awaited.</summary>
+    public void Until(Func<bool> condition, float limitSeconds, string what)
+    {
+        var frames = (int)(limitSeconds * 60);
+        for (var i = 0; i < frames; i++)
+        {
+            if (condition()) return;
+            World.Step();
+        }
+        if (!condition()) throw new StallException($"Stalled for {limitSeconds} s waiting for {what}.");
+    }
+
+    /// <summary>The first active node of that name, or a failure naming it.</summary>
+    public Node Find(string name) =>
+        World.Find(name) ?? throw new InvalidOperationException($"No active node named '{name}'.");
+
+    /// <summary>Where a node's centre shows on the screen, in screen pixels from the bottom left.</summary>
+    public Vector2 ScreenPointOf(Node node)
+    {
+        var camera = Camera.Main(World) ?? throw new InvalidOperationException("The scene has no main camera.");
+        var centre = node.Get<IScreenCentre>()?.WorldCentre ?? node.Position;
+        return camera.WorldToScreen(centre);
+    }
+
+    /// <summary>Draws the current frame and saves it as a PNG.</summary>
+    public void Shot(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        FrameRenderer.Snapshot(World, path);
+    }
+
+    public void Dispose()
+    {
+        World.Dispose();
+        Log.Sink = previousSink;
+        if (!ownsDataFolder) return;
+        try
+        {
+            Directory.Delete(dataFolder, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+}
+
+/// <summary>A node that knows where its visible centre is (an interface rectangle with an off-centre pivot).</summary>
+public interface IScreenCentre
+{
+    Vector3 WorldCentre { get; }
+}
+
+public sealed class StallException(string message) : Exception(message);

@@ -1,0 +1,14 @@
+using Quorvex.Engine.Platform;
+using Quorvex.Engine.Storage;
+
+namespace Quorvex.Harness;
+
+public sealed record SessionOptions
+{
+    public int Seed { get; init; } = 1;
+    public PlatformKind Platform { get; init; } = PlatformKind.Desktop;
+    /// <summary>A data folder to keep; by default a fresh one is made and removed afterwards.</summary>
+    public string? DataFolder { get; init; }
+    public MemoryPreferenceStore? Preferences { get; init; }
+    public bool EchoLog { get; init; }
+}

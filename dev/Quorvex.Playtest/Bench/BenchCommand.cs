@@ -1,0 +1,31 @@
+using System.CommandLine;
+
+namespace Quorvex.Playtest.Bench;
+
+/// <summary>"bench": times the engine's drawing against the same draws made straight on a canvas.</summary>
+public static class BenchCommand
+{
+    public static Command Create()
+    {
+        var frames = new Option<int>("--frames")
+        {
+            Description = "Frames timed for each case.",
+            DefaultValueFactory = _ => 60,
+        };
+        var png = new Option<string?>("--png") { Description = "Also save one engine frame as a PNG file here." };
+        var command = new Command("bench", "Measure drawing time and allocation on a memory surface.") { frames, png };
+        command.SetAction(result =>
+        {
+            var count = result.GetValue(frames);
+            if (count < 10)
+            {
+                Console.Error.WriteLine("--frames must be at least 10.");
+                return 2;
+            }
+            var report = DrawBenchmark.Run(count, result.GetValue(png));
+            report.Print(Console.Out);
+            return report.MeetsTargets ? 0 : 1;
+        });
+        return command;
+    }
+}
