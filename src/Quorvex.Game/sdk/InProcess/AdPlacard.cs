@@ -59,8 +59,8 @@ public sealed class AdPlacard(AdType kind, string id, Action close) : Component,
     {
         var canvas = context.Canvas;
         canvas.Save();
-        canvas.ResetMatrix();
-        using var paint = new SKPaint { IsAntialias = true };
+        ScreenPixels.Enter(context, World);
+        var paint = context.ResetPaint();
         paint.Color = new SKColor(30, 10, 50, 150);
         canvas.DrawRect(0, 0, context.Width, context.Height, paint);
 

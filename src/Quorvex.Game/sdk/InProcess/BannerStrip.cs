@@ -23,9 +23,9 @@ internal sealed class BannerStrip : Component, IDrawable
     {
         var canvas = context.Canvas;
         canvas.Save();
-        canvas.ResetMatrix();
+        ScreenPixels.Enter(context, World);
         float w = context.Width, h = PixelHeight(World.Screen), top = context.Height - h;
-        using var paint = new SKPaint { IsAntialias = true };
+        var paint = context.ResetPaint();
         paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, top), new SKPoint(w, top),
             [new SKColor(255, 200, 225), new SKColor(200, 225, 255)], SKShaderTileMode.Clamp);
         canvas.DrawRect(0, top, w, h, paint);

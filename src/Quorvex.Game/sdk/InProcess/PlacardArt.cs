@@ -10,6 +10,7 @@ internal static class PlacardArt
 
     public static void Card(SKCanvas canvas, SKPaint paint, SKRect card, float s, float age)
     {
+        paint.Color = White;
         paint.Shader = SKShader.CreateLinearGradient(new SKPoint(card.Left, card.Top), new SKPoint(card.Left, card.Bottom),
             [Blush, Lilac], SKShaderTileMode.Clamp);
         canvas.DrawRoundRect(card, 48 * s, 48 * s, paint);
@@ -36,10 +37,20 @@ internal static class PlacardArt
     static void Dress(SKCanvas canvas, SKPaint paint, SKPoint c, float s, float sway)
     {
         canvas.Save();
-        canvas.RotateDegrees(sway, c.X, c.Y - 150 * s);
+        canvas.RotateDegrees(sway, c.X, c.Y - 190 * s);
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = 7 * s;
+        paint.StrokeCap = SKStrokeCap.Round;
+        paint.Color = Plum;
+        canvas.DrawLine(c.X - 70 * s, c.Y - 165 * s, c.X, c.Y - 190 * s, paint);
+        canvas.DrawLine(c.X + 70 * s, c.Y - 165 * s, c.X, c.Y - 190 * s, paint);
+        canvas.DrawLine(c.X - 70 * s, c.Y - 165 * s, c.X + 70 * s, c.Y - 165 * s, paint);
+        canvas.DrawArc(SKRect.Create(c.X - 14 * s, c.Y - 222 * s, 28 * s, 28 * s), 180, 220, false, paint);
+        paint.Style = SKPaintStyle.Fill;
         using var dressBuilder = new SKPathBuilder();
         dressBuilder.MoveTo(c.X - 48 * s, c.Y - 150 * s);
-        dressBuilder.LineTo(c.X + 48 * s, c.Y - 150 * s);
+        dressBuilder.QuadTo(c.X - 24 * s, c.Y - 120 * s, c.X, c.Y - 138 * s);
+        dressBuilder.QuadTo(c.X + 24 * s, c.Y - 120 * s, c.X + 48 * s, c.Y - 150 * s);
         dressBuilder.LineTo(c.X + 38 * s, c.Y - 30 * s);
         dressBuilder.CubicTo(c.X + 120 * s, c.Y + 60 * s, c.X + 170 * s, c.Y + 140 * s, c.X + 170 * s, c.Y + 150 * s);
         dressBuilder.QuadTo(c.X, c.Y + 200 * s, c.X - 170 * s, c.Y + 150 * s);
@@ -53,6 +64,10 @@ internal static class PlacardArt
             canvas.DrawCircle(c.X + x * s, c.Y + y * s, 11 * s, paint);
         paint.Color = Plum;
         canvas.DrawRect(c.X - 40 * s, c.Y - 40 * s, 80 * s, 18 * s, paint);
+        paint.Color = SKColors.Gold;
+        canvas.DrawOval(c.X - 22 * s, c.Y - 31 * s, 20 * s, 13 * s, paint);
+        canvas.DrawOval(c.X + 22 * s, c.Y - 31 * s, 20 * s, 13 * s, paint);
+        canvas.DrawCircle(c.X, c.Y - 31 * s, 9 * s, paint);
         canvas.Restore();
     }
 
