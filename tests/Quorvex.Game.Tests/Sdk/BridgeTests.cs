@@ -1,3 +1,4 @@
+using Quorvex.Engine.Core;
 using Quorvex.Game.Sdk.Bridge;
 
 namespace Quorvex.Game.Tests.Sdk;
@@ -45,5 +46,50 @@ public sealed class BridgeTests
         game.Sdk.Bridge.SendMessage("[GlobalManager]", "OnApplicationWillEnterForeground", "");
         game.World.Frames(1);
         Assert.Empty(game.World.Problems);
+    }
+
+    [Fact]
+    public void A_return_to_the_foreground_reaches_every_global_manager_and_marked_components_only_through_their_answers()
+    {
+        using var game = new SdkGame();
+        var plain = Place<PlainManager>(game);
+        var marked = Place<MarkedManager>(game);
+        game.World.World.SetFocus(false);
+        game.World.Frames(2);
+        game.World.World.SetFocus(true);
+        game.World.Frames(2);
+        Assert.Equal(1, plain.Returns);
+        Assert.Equal(1, marked.Returns);
+
+        game.Sdk.Bridge.SendMessage("[GlobalManager]", nameof(MarkedManager.NotAnAnswer), "");
+        game.World.Frames(1);
+        Assert.False(marked.Reached);
+        Assert.Equal(["Java message NotAnAnswer for [GlobalManager] names no answer method; dropped."], game.World.Problems);
+    }
+
+    static T Place<T>(SdkGame game) where T : Component, new()
+    {
+        var node = new Node("[GlobalManager]");
+        var c = node.Add<T>();
+        game.World.World.Scenes.Active.Add(node);
+        return c;
+    }
+
+    sealed class PlainManager : Component
+    {
+        public int Returns;
+
+        public void OnApplicationWillEnterForeground() => Returns++;
+    }
+
+    sealed class MarkedManager : Component
+    {
+        public int Returns;
+        public bool Reached;
+
+        [JavaAnswer]
+        public void OnApplicationWillEnterForeground() => Returns++;
+
+        public void NotAnAnswer() => Reached = true;
     }
 }

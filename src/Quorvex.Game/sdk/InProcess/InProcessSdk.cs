@@ -51,6 +51,7 @@ public sealed class InProcessSdk : WorldSystem
         Publish(new JavaReadiness(this, Singleton(JavaReadiness.ClassName)));
         var player = new JavaClass(JavaBridge.PlayerClassName);
         bridge.Register(player.Static("currentActivity", new JavaHostActivity(this, new JavaClass("android.app.Activity"))));
+        World.Scenes.Persistent.Add(new Node("[QuorvexSdk]").Add<ForegroundWatch>().Node);
     }
 
     JavaClass Singleton(string name)
