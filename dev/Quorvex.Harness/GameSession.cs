@@ -2,6 +2,7 @@ using System.Numerics;
 using Quorvex.Engine.Audio;
 using Quorvex.Engine.Core;
 using Quorvex.Engine.Drawing;
+using Quorvex.Engine.Interface;
 using Quorvex.Engine.Platform;
 using Quorvex.Engine.Storage;
 using Quorvex.Game;
@@ -88,8 +89,16 @@ public sealed class GameSession : IDisposable
     public Vector2 ScreenPointOf(Node node)
     {
         var camera = Camera.Main(World) ?? throw new InvalidOperationException("The scene has no main camera.");
-        var centre = node.Get<IScreenCentre>()?.WorldCentre ?? node.Position;
-        return camera.WorldToScreen(centre);
+        return camera.WorldToScreen(WorldCentre(node));
+    }
+
+    /// <summary>The middle of an interface rectangle (whatever its pivot), or the node's own position.</summary>
+    static Vector3 WorldCentre(Node node)
+    {
+        if (node.Get<RectTransform>() is not { } rect) return node.Position;
+        Span<Vector3> corners = stackalloc Vector3[4];
+        rect.WorldCorners(corners);
+        return (corners[0] + corners[1] + corners[2] + corners[3]) / 4f;
     }
 
     /// <summary>Draws the current frame and saves it as a PNG.</summary>
@@ -112,12 +121,6 @@ public sealed class GameSession : IDisposable
         {
         }
     }
-}
-
-/// <summary>A node that knows where its visible centre is (an interface rectangle with an off-centre pivot).</summary>
-public interface IScreenCentre
-{
-    Vector3 WorldCentre { get; }
 }
 
 public sealed class StallException(string message) : Exception(message);

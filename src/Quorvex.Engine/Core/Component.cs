@@ -37,7 +37,14 @@ public abstract class Component
     /// <summary>Enabled and on an active node.</summary>
     public bool IsActiveAndEnabled => enabled && IsAlive && Node.ActiveInHierarchy && Created;
 
-    internal void Attach(Node node) => Node = node;
+    internal void Attach(Node node)
+    {
+        Node = node;
+        OnAttached();
+    }
+
+    /// <summary>The component has just been put on its node, before any creation callback (layout starts here).</summary>
+    internal virtual void OnAttached() { }
 
     /// <summary>A field-by-field copy, detached and not yet created, for copying a subtree.</summary>
     internal Component CopyForClone()

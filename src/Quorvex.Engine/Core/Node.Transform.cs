@@ -14,6 +14,9 @@ public sealed partial class Node
     /// <summary>Raised when this node's own local transform is set; layout listens to it.</summary>
     internal event Action<Node>? LocalTransformSet;
 
+    /// <summary>Raised when this node has moved to another parent; layout listens to it.</summary>
+    internal event Action<Node>? ParentChanged;
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -111,6 +114,8 @@ public sealed partial class Node
         localPosition = translation;
         localEuler = ToEuler(rotation);
         MarkTransformDirty();
+        // A move that keeps the world place is still a new local place, and layout must hear of it.
+        LocalTransformSet?.Invoke(this);
     }
 
     static float Deg(float degrees) => degrees * MathF.PI / 180f;

@@ -86,6 +86,7 @@ public sealed partial class Node
 
         if (keepWorldPosition) SetWorldMatrix(worldMatrix);
         MarkTransformDirty();
+        ParentChanged?.Invoke(this);
         World?.MarkOrderChanged();
         if (arriving)
         {

@@ -168,10 +168,23 @@ public sealed partial class World : IDisposable
 
     public Node? FindWithTag(string tag)
     {
-        foreach (var scene in Scenes.Loaded)
-            foreach (var root in scene.Roots)
-                foreach (var n in root.SelfAndDescendants())
-                    if (n.Tag == tag && n.ActiveInHierarchy) return n;
+        // Walked by index: the main camera is looked up every frame, and an idle frame allocates nothing.
+        var loaded = Scenes.Loaded;
+        for (var s = 0; s < loaded.Count; s++)
+        {
+            var roots = loaded[s].Roots;
+            for (var r = 0; r < roots.Count; r++)
+                if (FindTagged(roots[r], tag) is { } found) return found;
+        }
+        return null;
+    }
+
+    static Node? FindTagged(Node node, string tag)
+    {
+        if (node.Tag == tag && node.ActiveInHierarchy) return node;
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+            if (FindTagged(children[i], tag) is { } found) return found;
         return null;
     }
 

@@ -19,6 +19,8 @@ public sealed class PointerInput
     public bool IsDown { get; private set; }
     public bool WentDown { get; private set; }
     public bool WentUp { get; private set; }
+    /// <summary>The release of this frame was a cancel (focus lost), not the finger lifting: it taps nothing.</summary>
+    public bool WasCancelled { get; private set; }
     public bool BackPressed { get; private set; }
     public int TouchCount => IsDown || WentUp ? 1 : 0;
     /// <summary>True while nothing waits in the queue: the last event has been played out.</summary>
@@ -35,7 +37,7 @@ public sealed class PointerInput
     internal void BeginFrame()
     {
         var before = Position;
-        WentDown = WentUp = BackPressed = false;
+        WentDown = WentUp = WasCancelled = BackPressed = false;
         while (queue.TryPeek(out var e))
         {
             switch (e.Kind)
@@ -62,6 +64,7 @@ public sealed class PointerInput
                     if (e.Kind == PointerEventKind.Up) Position = e.Position;
                     IsDown = false;
                     WentUp = true;
+                    WasCancelled = e.Kind == PointerEventKind.Cancel;
                     break;
             }
             break;
