@@ -29,11 +29,13 @@ public static class DialogArt
     {
         var kept = world.Service<DrawnDialogArt>() ?? Provide(world);
         if (kept.Sprites.TryGetValue(name, out var sprite) && sprite.Texture.IsAlive) return sprite;
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        surface.Canvas.Clear(SKColors.Transparent);
-        draw(surface.Canvas, width, height);
-        using var image = surface.Snapshot();
-        var texture = Texture.FromImage(image.ToRasterImage(ensurePixelData: true));
+        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            draw(canvas, width, height);
+        }
+        var texture = Texture.FromBitmap(bitmap);
         texture.Name = name;
         return kept.Sprites[name] = new Sprite(texture, new SKRectI(0, 0, width, height), new Vector2(0.5f)) { Border = new Vector4(border) };
     }

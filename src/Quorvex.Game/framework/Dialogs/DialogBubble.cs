@@ -50,7 +50,7 @@ public static class DialogBubble
 
     static RectTransform Bubble(RectTransform root, string name, World world)
     {
-        var bubble = Rect(root, name, at: Vector2.Zero, size: new(640, 250));
+        var bubble = Rect(root, name, at: new(0, -10), size: new(640, 290));
         var sprite = DialogArt.Bubble(world);
         bubble.Node.Add(new Image { Sprite = sprite, Kind = sprite.Border == Vector4.Zero ? ImageKind.Simple : ImageKind.Sliced, RaycastTarget = false });
         return bubble;
@@ -65,7 +65,7 @@ public static class DialogBubble
 
     static RectTransform Words(RectTransform root, string name)
     {
-        var words = Rect(root, name, at: new(0, 8), size: new(560, 170));
+        var words = Rect(root, name, at: new(0, 0), size: new(560, 190));
         words.Node.Add(new Text
         {
             Color = DialogArt.Ink,

@@ -34,7 +34,7 @@ internal sealed class DialogStage : IDisposable
             scene.Add(Canvas);
         }));
         Game.Put(Game.Builtin, "Quorvex/Map/hello.ogg", TestFiles.Tone);
-        Game.Put(Game.Streaming, "Quorvex/Map/pemma.png", TestFiles.Png(120, 140));
+        Game.Put(Game.Streaming, "Quorvex/Map/pemma.png", TestFiles.Png(120, 140, 250, 200, 120));
         Player = DialogBubble.Build(Canvas);
     }
 

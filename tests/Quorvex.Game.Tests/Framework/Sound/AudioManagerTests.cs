@@ -224,4 +224,22 @@ public sealed class AudioManagerTests : IDisposable
         Assert.NotNull(Audio.GetMusicByPath("Quorvex/UI/bell.ogg"));
         Assert.Equal(2, game.Problems.Count(p => p.StartsWith("Sound not found: ")));
     }
+
+    [Theory]
+    [InlineData(AudioManager.LoadPath.Resources, "../outside")]
+    [InlineData(AudioManager.LoadPath.StreamingAssets, "../outside.ogg")]
+    [InlineData(AudioManager.LoadPath.StreamingAssets, "Quorvex/../../outside.ogg")]
+    public void A_sound_path_that_climbs_out_of_its_folder_is_not_found(AudioManager.LoadPath from, string path)
+    {
+        var parent = Path.GetDirectoryName(game.Builtin)!;
+        game.Put(parent, "outside.ogg", TestFiles.Tone);
+        Audio.loadPath = from;
+
+        Audio.PlaySoundEffect(path);
+        Audio.PlayMusic(path);
+        game.Frames(2);
+
+        Assert.Empty(game.Audio.Voices);
+        Assert.Contains(game.Problems, p => p.StartsWith("Sound not found: "));
+    }
 }
