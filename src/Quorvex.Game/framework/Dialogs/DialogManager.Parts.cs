@@ -15,7 +15,8 @@ public sealed partial class DialogManager
     {
         if (part?.Node.GetInChildren<Text>(includeInactive: true) is not { } text) return;
         if (m_ContentFont is not null) text.FontPath = m_ContentFont;
-        text.FontSize = line.m_ContentFontSize;
+        // A line without its own element has size 0: the bubble's own size then stands.
+        if (line.m_ContentFontSize > 0) text.FontSize = line.m_ContentFontSize;
         text.Value = line.m_Content;
     }
 
@@ -23,7 +24,7 @@ public sealed partial class DialogManager
     {
         if (part.Node.GetInChildren<Text>(includeInactive: true) is not { } text) return;
         if (m_NameFont is not null) text.FontPath = m_NameFont;
-        text.FontSize = line.m_NameFontSize;
+        if (line.m_NameFontSize > 0) text.FontSize = line.m_NameFontSize;
         text.Value = line.m_Name;
     }
 

@@ -68,6 +68,45 @@ public sealed class DialogBubbleTests : IDisposable
         Assert.True(right.X < 768, "the name plate stays on the stage");
     }
 
+    [Fact]
+    public void A_left_line_mirrors_the_bubble_and_keeps_its_words_readable()
+    {
+        stage.Game.Put(stage.Game.Streaming, "Quorvex/Map/tavine.png", Support.TestFiles.Png(120, 140, 180, 140, 230));
+        stage.Read("<dialog><dialogs><a duration='0' name='Tavine' head_icon='Quorvex/Map/tavine.png'><content>Let's go shopping!</content></a></dialogs></dialog>");
+        stage.Player.ShowDialog(0);
+        stage.Game.Seconds(1.2f);
+        using var frame = Render("dialog-left-line");
+
+        var plate = Screen(stage.Player.m_LeftNameTxt!, new(-95, 0));
+        Assert.True(plate.X > 0, "the name plate stays on the stage");
+        var head = Screen(stage.Player.m_RightHeadIcon!, Vector2.Zero);
+        Assert.Equal(new SKColor(180, 140, 230), frame.GetPixel((int)head.X, (int)head.Y));
+        Assert.True(stage.Player.m_RightContentTxt!.Node.WorldMatrix.M11 > 0, "the words are not mirrored with their bubble");
+        // The line names no size for the name, so the plate keeps its own.
+        Assert.Equal(("Tavine", 48f), (DialogStage.TextOf(stage.Player.m_LeftNameTxt).Value, DialogStage.TextOf(stage.Player.m_LeftNameTxt).FontSize));
+    }
+
+    [Fact]
+    public void The_next_button_answers_a_real_tap()
+    {
+        stage.Read();
+        var nexts = 0;
+        stage.Player.OnNext = () => nexts++;
+        stage.Player.ShowDialog(0);
+        stage.Player.ShowNextButton();
+        stage.Game.Frames(2);
+
+        var at = Screen(stage.Player.m_BtnNext!, Vector2.Zero);
+        var input = stage.Game.World.Input;
+        input.Press(new Vector2(at.X, 1024 - at.Y));
+        stage.Game.Frames(1);
+        input.Release(new Vector2(at.X, 1024 - at.Y));
+        stage.Game.Frames(2);
+
+        Assert.Equal(1, nexts);
+        Assert.False(DialogStage.Shown(stage.Player.m_BtnNext));
+    }
+
     /// <summary>A point of a part's rectangle as a pixel of the rendered frame (y down).</summary>
     static Vector2 Screen(RectTransform part, Vector2 local)
     {
