@@ -225,6 +225,20 @@ public sealed class AudioManagerTests : IDisposable
         Assert.Equal(2, game.Problems.Count(p => p.StartsWith("Sound not found: ")));
     }
 
+    [Fact]
+    public void A_streamed_track_asked_for_twice_before_it_arrives_is_one_track()
+    {
+        game.Put(game.Streaming, "Quorvex/Level5/dryer.ogg", TestFiles.Tone);
+        Audio.loadPath = AudioManager.LoadPath.StreamingAssets;
+        Audio.PlayMusic("Quorvex/Level5/dryer.ogg");
+        Audio.PlayMusic("Quorvex/Level5/dryer.ogg");
+        game.Frames(2);
+
+        Assert.Single(game.Audio.Voices);
+        Audio.StopMusicByPath("Quorvex/Level5/dryer.ogg");
+        Assert.Empty(game.Audio.Sounding);
+    }
+
     [Theory]
     [InlineData(AudioManager.LoadPath.Resources, "../outside")]
     [InlineData(AudioManager.LoadPath.StreamingAssets, "../outside.ogg")]
