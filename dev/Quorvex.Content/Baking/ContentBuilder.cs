@@ -76,7 +76,7 @@ public sealed class ContentBuilder(string root, string contentDir)
         }
         foreach (var old in stamp.Outputs.Except(outputs))
             File.Delete(Path.Combine(ContentDir, old));
-        stamp.Write(outputs);
+        stamp.Write(outputs, newest);
         return pictures.Count;
     }
 

@@ -19,9 +19,12 @@ public sealed class Stamp(string path)
         return listed.SequenceEqual(outputs) && listed.All(o => System.IO.File.Exists(System.IO.Path.Combine(contentDir, o)));
     }
 
-    public void Write(IEnumerable<string> outputs)
+    public void Write(IEnumerable<string> outputs, DateTime newestInput)
     {
         Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path)!);
         System.IO.File.WriteAllLines(Path, outputs);
+        // A source dated ahead of the clock would otherwise look changed on every build.
+        if (newestInput > System.IO.File.GetLastWriteTimeUtc(Path))
+            System.IO.File.SetLastWriteTimeUtc(Path, newestInput);
     }
 }
