@@ -16,6 +16,8 @@ public sealed class ExportConventionTests : IDisposable
             <rect width="100" height="100" fill="#FF0000" />
             <g data-export="dot" data-pivot="50 60"><circle cx="50" cy="50" r="10" fill="#00FF00" /></g>
             <g data-export="parts/panel" data-box="10 20 40 30" data-border="5 6 7 8" data-scale="2"><rect x="10" y="20" width="40" height="30" fill="#0000FF" /></g>
+            <g data-export="twin"><use href="#twin-source" transform="translate(20 0)" /></g>
+            <g data-export="source"><circle id="twin-source" cx="10" cy="80" r="5" fill="#FFD04A" /></g>
             """);
 
         var report = art.Bake();
@@ -35,6 +37,9 @@ public sealed class ExportConventionTests : IDisposable
             Assert.Equal((80, 60), (panel.Width, panel.Height));
         // Borders are in baked pixels, and pixels per unit keep a doubled picture at its world size.
         AssertSidecar("builtin/Quorvex/UI/parts/panel.png", 0.5f, 0.5f, [10, 12, 14, 16], 200);
+        // A piece drawn in one export can be used by another without the first being drawn along.
+        using (var twin = art.Picture("builtin/Quorvex/UI/twin.png"))
+            Assert.Equal((14, 14), (twin.Width, twin.Height));
     }
 
     [Fact]

@@ -7,7 +7,7 @@ namespace Quorvex.Content.Baking;
 
 /// <summary>
 /// A parsed SVG and the pictures it exports. Top-level elements with <c>data-export</c> are baked one by one;
-/// a file without any is baked whole, at its own size.
+/// a file without any is baked whole, at its own size. Everything an export does not draw is kept as a definition.
 /// </summary>
 public sealed partial class SvgSource
 {
@@ -62,12 +62,18 @@ public sealed partial class SvgSource
         var root = copy.Root!;
         if (export.ElementIndex is { } keep)
         {
+            // The rest is not drawn, but stays defined: one export may <use> a piece named in another.
+            var hidden = new XElement(Svg + "defs");
             var children = root.Elements().ToList();
             for (var i = 0; i < children.Count; i++)
             {
                 if (i != keep && !Shared.Contains(children[i].Name.LocalName))
+                {
                     children[i].Remove();
+                    hidden.Add(children[i]);
+                }
             }
+            root.AddFirst(hidden);
         }
         if (export.Variant is { } variant)
             root.SetAttributeValue("class", $"{(string?)root.Attribute("class")} variant-{variant}".Trim());
