@@ -61,7 +61,15 @@ public sealed class ContentBuilder(string root, string contentDir)
         if (stamp.IsFresh(newest, expected, ContentDir))
             return 0;
         // Everything is drawn before anything is written, so a failing export leaves the old pictures whole.
-        var pictures = SvgRenderer.Render(source, font).ToList();
+        List<BakedPicture> pictures;
+        try
+        {
+            pictures = SvgRenderer.Render(source, font).ToList();
+        }
+        catch (AggregateException e) when (e.InnerExceptions.OfType<ContentError>().FirstOrDefault() is { } first)
+        {
+            throw first;
+        }
         var outputs = new List<string>();
         foreach (var picture in pictures)
         {

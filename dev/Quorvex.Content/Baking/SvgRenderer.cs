@@ -13,8 +13,8 @@ public static class SvgRenderer
     {
         if (font is null && source.HasText)
             throw new ContentError(source.File, "has text but no typeface was found, so the text would vanish");
-        foreach (var export in source.Exports)
-            yield return Render(source, export, font);
+        // Each export parses its own copy of the file, so a sheet of many pictures bakes on every core.
+        return source.Exports.AsParallel().AsOrdered().Select(export => Render(source, export, font));
     }
 
     static BakedPicture Render(SvgSource source, ExportSpec export, FontFile? font)
