@@ -17,6 +17,7 @@ public sealed class BrokenArtTests : IDisposable
         { """<g data-export="../a"><circle cx="5" cy="5" r="3" /></g>""", "plain path" },
         { """<g data-export="a" /><g data-export="a.png"><circle cx="5" cy="5" r="3" /></g>""", "more than once" },
         { """<g data-export="a"><circle cx="500" cy="500" r="3" fill="#FFD04A" /></g>""", "draws nothing" },
+        { """<g data-export="a"><circle cx="98" cy="50" r="5" fill="#FFD04A" /></g>""", "cut off" },
     };
 
     [Theory]

@@ -43,6 +43,9 @@ public static class SvgRenderer
             throw new ContentError(source.File, $"{export.Output} draws nothing inside its frame");
         if (export.Box is null && export.ElementIndex is not null)
         {
+            // A drawing that runs off the canvas would be cut without a word; give it room or a data-box.
+            if (pixels.Left == 0 || pixels.Top == 0 || pixels.Right == full.Width || pixels.Bottom == full.Height)
+                throw new ContentError(source.File, $"{export.Output} is cut off by the edge of the view box");
             pixels = SKRectI.Create(pixels.Left - Margin, pixels.Top - Margin, pixels.Width + 2 * Margin, pixels.Height + 2 * Margin);
             pixels.Intersect(SKRectI.Create(full.Width, full.Height));
             box = SKRect.Create(box.Left + pixels.Left / export.Scale, box.Top + pixels.Top / export.Scale,
