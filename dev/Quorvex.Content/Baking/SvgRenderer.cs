@@ -56,6 +56,9 @@ public static class SvgRenderer
             pixels = SKRectI.Create(full.Width, full.Height);
         }
 
+        if (export.Border is { } b && (b[0] + b[2] >= box.Width || b[1] + b[3] >= box.Height))
+            throw new ContentError(source.File, $"{export.Output} has a data-border that leaves no middle to stretch");
+
         using var cropped = new SKBitmap(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         full.ExtractSubset(cropped, pixels);
         using var image = SKImage.FromBitmap(cropped);
