@@ -10,14 +10,13 @@ namespace Quorvex.Content.Baking;
 public sealed class ContentBuilder(string root, string contentDir)
 {
     public const string FontPath = "art/builtin/fonts/Fredoka-SemiBold.ttf";
-    const string StampFolder = ".bake";
-
     public string Root { get; } = Path.GetFullPath(root);
     public string ContentDir { get; } = Path.GetFullPath(contentDir);
 
     public BakeReport Run()
     {
-        using var turn = BakeLock.Take(Path.Combine(ContentDir, StampFolder, "lock"));
+        var folder = new ContentFolder(Root, ContentDir);
+        using var turn = BakeLock.Take(folder.LockPath);
         var (svgs, copies) = ContentPlan.Discover(Root);
         var errors = new ConcurrentBag<ContentError>();
         var fontPath = Path.Combine(Root, FontPath);
@@ -34,7 +33,7 @@ public sealed class ContentBuilder(string root, string contentDir)
         {
             if (sources[i] is not { } source)
                 return;
-            var result = Guard(errors, -1, () => Bake(svgs[i], source, font, shared));
+            var result = Guard(errors, -1, () => Bake(folder, svgs[i], source, font, shared));
             if (result == 0)
                 Interlocked.Increment(ref fresh);
             else if (result > 0)
@@ -42,23 +41,23 @@ public sealed class ContentBuilder(string root, string contentDir)
         });
         Parallel.ForEach(copies, job =>
         {
-            if (Guard(errors, false, () => Copy(job)))
+            if (Guard(errors, false, () => folder.Copy(job)))
                 Interlocked.Increment(ref copied);
         });
-        var removed = RemoveOrphans();
+        var removed = folder.RemoveOrphans();
         var sorted = errors.OrderBy(e => e.File, StringComparer.Ordinal).ThenBy(e => e.Reason, StringComparer.Ordinal).ToList();
         return new BakeReport(baked, fresh, copied, removed, sorted);
     }
 
     /// <summary>Bakes one source unless it is up to date; answers the number of pictures written.</summary>
-    int Bake(SvgJob job, SvgSource source, FontFile? font, DateTime shared)
+    static int Bake(ContentFolder folder, SvgJob job, SvgSource source, FontFile? font, DateTime shared)
     {
-        var stamp = StampOf(job.Name);
+        var stamp = folder.StampOf(job.Name);
         var newest = Max(shared, File.GetLastWriteTimeUtc(job.Source));
         var expected = source.Exports
             .SelectMany(e => e.NeedsSidecar ? [job.Output(e.Output), job.Output(e.Output) + ".json"] : new[] { job.Output(e.Output) })
             .ToList();
-        if (stamp.IsFresh(newest, expected, ContentDir))
+        if (stamp.IsFresh(newest, expected, folder.Dir))
             return 0;
         // Everything is drawn before anything is written, so a failing export leaves the old pictures whole.
         List<BakedPicture> pictures;
@@ -74,30 +73,18 @@ public sealed class ContentBuilder(string root, string contentDir)
         foreach (var picture in pictures)
         {
             var output = job.Output(picture.Output);
-            WriteAtomically(output, picture.Png);
+            folder.WriteAtomically(output, picture.Png);
             outputs.Add(output);
             if (picture.Sidecar is { } sidecar)
             {
-                WriteAtomically(output + ".json", System.Text.Encoding.UTF8.GetBytes(sidecar.ToJson()));
+                folder.WriteAtomically(output + ".json", System.Text.Encoding.UTF8.GetBytes(sidecar.ToJson()));
                 outputs.Add(output + ".json");
             }
         }
         foreach (var old in stamp.Outputs.Except(outputs))
-            File.Delete(Path.Combine(ContentDir, old));
+            folder.Delete(old);
         stamp.Write(outputs, newest);
         return pictures.Count;
-    }
-
-    bool Copy(CopyJob job)
-    {
-        var target = Path.Combine(ContentDir, job.Output);
-        var source = new FileInfo(job.Source);
-        var copy = new FileInfo(target);
-        if (copy.Exists && copy.Length == source.Length && copy.LastWriteTimeUtc >= source.LastWriteTimeUtc)
-            return false;
-        Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-        File.Copy(job.Source, target, overwrite: true);
-        return true;
     }
 
     // Two files baking to one picture would overwrite each other in whichever order the threads run.
@@ -119,42 +106,6 @@ public sealed class ContentBuilder(string root, string contentDir)
                 owners[output] = svgs[i].Name;
             }
         }
-    }
-
-    /// <summary>Pictures of a deleted source go with it.</summary>
-    int RemoveOrphans()
-    {
-        var stamps = Path.Combine(ContentDir, StampFolder);
-        var removed = 0;
-        foreach (var file in Directory.EnumerateFiles(stamps, "*.stamp", SearchOption.AllDirectories))
-        {
-            var name = Path.GetRelativePath(stamps, file)[..^".stamp".Length];
-            if (File.Exists(Path.Combine(Root, name)))
-                continue;
-            var stamp = new Stamp(file);
-            foreach (var output in stamp.Outputs)
-            {
-                var path = Path.Combine(ContentDir, output);
-                if (File.Exists(path))
-                {
-                    File.Delete(path);
-                    removed++;
-                }
-            }
-            File.Delete(file);
-        }
-        return removed;
-    }
-
-    Stamp StampOf(string name) => new(Path.Combine(ContentDir, StampFolder, name + ".stamp"));
-
-    void WriteAtomically(string output, byte[] bytes)
-    {
-        var path = Path.Combine(ContentDir, output);
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        var temp = path + ".tmp";
-        File.WriteAllBytes(temp, bytes);
-        File.Move(temp, path, overwrite: true);
     }
 
     static T Guard<T>(ConcurrentBag<ContentError> errors, T failed, Func<T> work)
