@@ -7,11 +7,11 @@ static class ExportReader
 {
     const string VariantSlot = "{variant}";
 
-    public static List<ExportSpec> Read(XElement root, string file, string outputStem)
+    public static List<PictureExport> Read(XElement root, string file, string outputStem)
     {
         var rootScale = SvgAttributes.Scale(root, file) ?? 1f;
         var rootVariants = Variants(root);
-        var exports = new List<ExportSpec>();
+        var exports = new List<PictureExport>();
         var children = root.Elements().ToList();
         for (var i = 0; i < children.Count; i++)
         {
@@ -33,13 +33,13 @@ static class ExportReader
             foreach (var variant in hasSlot ? variants! : new string?[] { null })
             {
                 var path = variant is null ? output : output.Replace(VariantSlot, variant, StringComparison.Ordinal);
-                exports.Add(new ExportSpec(path, i, box, pivot, border, scale, variant));
+                exports.Add(new PictureExport(path, i, box, pivot, border, scale, variant));
             }
         }
         if (exports.Count == 0)
         {
             // A whole file keeps its frame: a background or icon is as large as its canvas, margins included.
-            exports.Add(new ExportSpec(outputStem + ".png", null, null,
+            exports.Add(new PictureExport(outputStem + ".png", null, null,
                 SvgAttributes.Point(root, "data-pivot", file), SvgAttributes.Numbers(root, "data-border", 4, file), rootScale, null));
         }
         var twice = exports.GroupBy(e => e.Output).FirstOrDefault(g => g.Count() > 1);

@@ -17,7 +17,7 @@ public static class SvgRenderer
         return source.Exports.AsParallel().AsOrdered().Select(export => Render(source, export, font));
     }
 
-    static BakedPicture Render(SvgSource source, ExportSpec export, FontFile? font)
+    static BakedPicture Render(SvgSource source, PictureExport export, FontFile? font)
     {
         var svg = new SKSvg();
         svg.Settings.TypefaceProviders!.Clear();
@@ -101,7 +101,7 @@ public static class SvgRenderer
         return right < 0 ? SKRectI.Empty : new SKRectI(left, top, right + 1, bottom + 1);
     }
 
-    static Sidecar? MakeSidecar(ExportSpec export, SKRect box)
+    static Sidecar? MakeSidecar(PictureExport export, SKRect box)
     {
         if (!export.NeedsSidecar)
             return null;

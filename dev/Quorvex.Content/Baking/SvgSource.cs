@@ -18,7 +18,7 @@ public sealed partial class SvgSource
 
     readonly XDocument document;
 
-    SvgSource(string file, XDocument document, SKRect viewBox, List<ExportSpec> exports)
+    SvgSource(string file, XDocument document, SKRect viewBox, List<PictureExport> exports)
     {
         File = file;
         this.document = document;
@@ -29,7 +29,7 @@ public sealed partial class SvgSource
     /// <summary>The source's path relative to the repository root, as errors name it.</summary>
     public string File { get; }
     public SKRect ViewBox { get; }
-    public IReadOnlyList<ExportSpec> Exports { get; }
+    public IReadOnlyList<PictureExport> Exports { get; }
     public bool HasText => document.Descendants(Svg + "text").Any();
 
     /// <param name="path">The file on disk.</param>
@@ -56,7 +56,7 @@ public sealed partial class SvgSource
     }
 
     /// <summary>The SVG text that draws just this export, sized one pixel to one unit of its view box.</summary>
-    public string Isolate(ExportSpec export)
+    public string Isolate(PictureExport export)
     {
         var copy = new XDocument(document);
         var root = copy.Root!;

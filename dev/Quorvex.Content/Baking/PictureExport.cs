@@ -6,7 +6,7 @@ namespace Quorvex.Content.Baking;
 /// One picture cut from an SVG: which top-level element it draws (none means the whole file), the frame it is
 /// cropped to in the drawing's units (none means the drawing's tight bounds), and what its sidecar says.
 /// </summary>
-public sealed record ExportSpec(
+public sealed record PictureExport(
     string Output,
     int? ElementIndex,
     SKRect? Box,
