@@ -1,19 +1,27 @@
 using System.Numerics;
 using Quorvex.Engine.Drawing;
 using Quorvex.Engine.Interface;
+using Quorvex.Game.Framework.Dialogs;
 using SkiaSharp;
 
 namespace Quorvex.Game.Tests.Framework.Dialogs;
 
 public sealed class DialogBubbleTests : IDisposable
 {
-    readonly DialogStage stage = new();
+    readonly DialogStage stage;
 
+    /// <summary>The bubble over the interface kit's baked pictures and the game's typeface, as the game shows it.</summary>
     public DialogBubbleTests()
     {
-        var fonts = Path.Combine(AppContext.BaseDirectory, "Fixtures", "fonts");
-        foreach (var font in Directory.GetFiles(fonts))
-            stage.Game.Put(stage.Game.Builtin, "fonts/" + Path.GetFileName(font), File.ReadAllBytes(font));
+        var kit = Path.Combine(AppContext.BaseDirectory, "content", "builtin");
+        stage = new DialogStage(builtin =>
+        {
+            foreach (var file in new[] { DialogArt.BubblePath, DialogArt.PlatePath, DialogArt.NextPath })
+                foreach (var part in new[] { ".png", ".png.json" })
+                    CopyIn(kit, builtin, file + part);
+            foreach (var font in Directory.GetFiles(Path.Combine(kit, "fonts"), "*.ttf"))
+                CopyIn(kit, builtin, "fonts/" + Path.GetFileName(font));
+        });
         // A backdrop like a scene's, so the bubble is seen as a player sees it.
         var backdrop = new Engine.Core.Node("Backdrop");
         backdrop.Add(new RectTransform()).Stretch();
@@ -22,7 +30,24 @@ public sealed class DialogBubbleTests : IDisposable
         backdrop.SetAsFirstSibling();
     }
 
+    static void CopyIn(string from, string to, string relative)
+    {
+        var target = Path.Combine(to, relative);
+        Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+        File.Copy(Path.Combine(from, relative), target);
+    }
+
     public void Dispose() => stage.Dispose();
+
+    [Fact]
+    public void The_bubble_wears_the_kit_and_draws_its_own_where_the_kit_is_missing()
+    {
+        Assert.Equal(DialogArt.BubblePath, stage.Player.m_ContentLeftBg!.Node.Get<Image>()!.Sprite!.Texture.Name);
+        using var bare = new DialogStage();
+        var drawn = bare.Player.m_ContentLeftBg!.Node.Get<Image>()!;
+        Assert.Equal((ImageKind.Sliced, "bubble"), (drawn.Kind, drawn.Sprite!.Texture.Name));
+        Assert.NotEqual(0, drawn.Sprite.Texture.Width);
+    }
 
     SKBitmap Render(string name)
     {

@@ -25,7 +25,8 @@ internal sealed class DialogStage : IDisposable
         </dialog>
         """;
 
-    public DialogStage()
+    /// <param name="builtin">Fills the built-in folder before the bubble is built.</param>
+    public DialogStage(Action<string>? builtin = null)
     {
         Game = new ServiceWorld(new SceneRegistry().Add("Map", scene =>
         {
@@ -34,6 +35,7 @@ internal sealed class DialogStage : IDisposable
             scene.Add(Canvas);
         }));
         Game.Put(Game.Builtin, "Quorvex/Map/hello.ogg", TestFiles.Tone);
+        builtin?.Invoke(Game.Builtin);
         Game.Put(Game.Streaming, "Quorvex/Map/pemma.png", TestFiles.Png(120, 140, 250, 200, 120));
         Player = DialogBubble.Build(Canvas);
     }
