@@ -17,7 +17,7 @@ public sealed partial class DialogManager
         StartRoutine(ShowDialogByIndex(index));
     }
 
-    /// <summary>Plays every line in turn, each for its duration, and hides the bubble after the last.</summary>
+    /// <summary>A routine to start or wait on: every line in turn, each for its duration, then the bubble goes.</summary>
     public IEnumerator<IWait?> ShowDialog()
     {
         if (!m_Enable) yield break;

@@ -60,6 +60,7 @@ public sealed class DialogManagerTests : IDisposable
         Assert.Null(Player.CurrentDialog);
         Assert.False(Shown(Player.m_ContentLeftBg));
         Assert.True(voice.Stopped);
+        Assert.Empty(stage.Game.Problems);
     }
 
     [Fact]

@@ -59,6 +59,7 @@ public sealed class AudioManagerTests : IDisposable
         game.Seconds(0.6f);
         Assert.Empty(Audio.Node.Children);
         Assert.True(voice.Stopped);
+        Assert.Empty(game.Problems);
     }
 
     [Fact]
