@@ -27,9 +27,6 @@ public sealed class PlacardPictureTests
         var y = top + (screen.Height - (int)close.Y);
         Assert.Equal(SKColors.White, bitmap.GetPixel(x, y - 40));
         Assert.NotEqual(SKColors.White, bitmap.GetPixel(x, y - 90));
-        Assert.True(AdPlacardRadius(game) * 2 >= 80);
+        Assert.True(Game.Sdk.InProcess.AdPlacard.CloseSize >= 80);
     }
-
-    static float AdPlacardRadius(SdkGame game) =>
-        Game.Sdk.InProcess.AdPlacard.CloseRadius * game.World.World.Screen.Height / Engine.Core.Screen.StageHeight;
 }
