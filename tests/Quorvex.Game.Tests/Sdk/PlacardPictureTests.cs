@@ -29,4 +29,25 @@ public sealed class PlacardPictureTests
         Assert.NotEqual(SKColors.White, bitmap.GetPixel(x, y - 90));
         Assert.True(Game.Sdk.InProcess.AdPlacard.CloseSize >= 80);
     }
+
+    [Fact]
+    public void A_frame_with_only_the_banner_up_allocates_nothing()
+    {
+        using var game = new SdkGame();
+        game.World.World.Scenes.LoadAsync("Home");
+        game.World.Seconds(1);
+        Assert.True(game.Sdk.IsBannerShowing);
+
+        using var bitmap = new SKBitmap(768, 1024);
+        using var canvas = new SKCanvas(bitmap);
+        void Frame()
+        {
+            game.World.World.Step();
+            FrameRenderer.Draw(game.World.World, canvas);
+        }
+        for (var i = 0; i < 3; i++) Frame();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++) Frame();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }

@@ -28,31 +28,55 @@ internal sealed class BannerStrip : Graphic
         return root;
     }
 
+    static readonly SKPath Heart = UnitHeart();
+
+    SKShader? shader;
+    SKRect shaderRect;
+
     protected override void Paint(SKCanvas canvas, float alpha, SKBlendMode blend)
     {
         var r = Flip(RectTransform.Rect);
         var paint = PaintFor(Color, alpha, blend);
-        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(r.Left, r.Top), new SKPoint(r.Right, r.Top),
-            [new SKColor(255, 200, 225), new SKColor(200, 225, 255)], SKShaderTileMode.Clamp);
+        // The banner stays up for the whole run: nothing it draws may allocate once it stands.
+        if (shader is null || shaderRect != r)
+        {
+            shader?.Dispose();
+            shaderRect = r;
+            shader = SKShader.CreateLinearGradient(new SKPoint(r.Left, r.Top), new SKPoint(r.Right, r.Top),
+                [new SKColor(255, 200, 225), new SKColor(200, 225, 255)], SKShaderTileMode.Clamp);
+        }
+        paint.Shader = shader;
         canvas.DrawRect(r, paint);
         paint.Shader = null;
         var t = (float)World.Clock.RealTime;
-        paint.Color = new SKColor(255, 110, 160);
+        paint.Color = new SKColor(255, 110, 160).WithAlpha((byte)(255 * alpha));
         for (var i = 0; i < 6; i++)
         {
             var x = r.Left + (i + 0.5f) * r.Width / 6 + MathF.Sin(t + i) * r.Height * 0.2f;
             var y = r.MidY + MathF.Sin(t * 2 + i * 1.7f) * r.Height * 0.15f;
-            Heart(canvas, paint, x, y, r.Height * 0.22f);
+            var size = r.Height * 0.22f;
+            canvas.Save();
+            canvas.Translate(x, y);
+            canvas.Scale(size, size);
+            canvas.DrawPath(Heart, paint);
+            canvas.Restore();
         }
     }
 
-    static void Heart(SKCanvas canvas, SKPaint paint, float x, float y, float r)
+    protected override void OnDestroy()
+    {
+        shader?.Dispose();
+        shader = null;
+        base.OnDestroy();
+    }
+
+    /// <summary>A heart one unit across its lobes, its point at the bottom.</summary>
+    static SKPath UnitHeart()
     {
         using var builder = new SKPathBuilder();
-        builder.MoveTo(x, y + r);
-        builder.CubicTo(x - r * 2, y - r * 0.2f, x - r * 0.8f, y - r * 1.6f, x, y - r * 0.5f);
-        builder.CubicTo(x + r * 0.8f, y - r * 1.6f, x + r * 2, y - r * 0.2f, x, y + r);
-        using var heart = builder.Detach();
-        canvas.DrawPath(heart, paint);
+        builder.MoveTo(0, 1);
+        builder.CubicTo(-2, -0.2f, -0.8f, -1.6f, 0, -0.5f);
+        builder.CubicTo(0.8f, -1.6f, 2, -0.2f, 0, 1);
+        return builder.Detach();
     }
 }
