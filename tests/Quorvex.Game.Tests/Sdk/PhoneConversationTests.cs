@@ -90,7 +90,7 @@ public sealed class PhoneConversationTests
     }
 
     [Fact]
-    public void The_placard_takes_every_touch_and_only_its_close_button_closes_it()
+    public void The_placard_takes_every_touch_and_its_close_and_play_buttons_go_back_to_the_game()
     {
         using var game = new SdkGame();
         var taps = 0;
@@ -105,16 +105,21 @@ public sealed class PhoneConversationTests
 
         game.Plugin.adsPlugin.ShowAd((int)AdType.AdTypeCrossPromoAds);
         game.World.Seconds(0.5f);
-        var close = game.Sdk.Placard!.CloseButtonCentre;
-        Tap(game, new Vector2(384, 300));
+        Tap(game, new Vector2(384, 600));
         Tap(game, new Vector2(20, 1000));
         Assert.True(game.Sdk.IsShowingAd);
-        Tap(game, close);
+        Tap(game, game.Sdk.Placard!.CloseButtonCentre);
         Assert.False(game.Sdk.IsShowingAd);
-        Assert.Contains("remove AdTypeCrossPromoAds", game.Events);
         Assert.Equal(0, taps);
 
-        Tap(game, new Vector2(384, 300));
+        game.Plugin.adsPlugin.ShowAd((int)AdType.AdTypeInterstitialAds);
+        game.World.Seconds(0.5f);
+        Tap(game, game.Sdk.Placard!.PlayButtonCentre);
+        Assert.False(game.Sdk.IsShowingAd);
+        Assert.Equal(["remove AdTypeCrossPromoAds", "remove AdTypeInterstitialAds"], game.Events.Where(e => e.StartsWith("remove", StringComparison.Ordinal)));
+        Assert.Equal(0, taps);
+
+        Tap(game, new Vector2(384, 600));
         Assert.Equal(1, taps);
     }
 

@@ -50,4 +50,22 @@ public sealed class PlacardPictureTests
         for (var i = 0; i < 10; i++) Frame();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    [Fact]
+    public void The_placard_wears_the_interface_kit_where_the_kit_has_the_piece()
+    {
+        using var game = new SdkGame();
+        using (var bitmap = new SKBitmap(40, 40))
+        {
+            bitmap.Erase(SKColors.Orange);
+            using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+            game.World.Put(game.World.Builtin, "Quorvex/UI/Buttons/close.png", png.ToArray());
+        }
+        game.Plugin.adsPlugin.ShowAd((int)AdType.AdTypeInterstitialAds);
+        game.World.Seconds(1);
+
+        var placard = game.Sdk.Placard!;
+        Assert.Equal("Quorvex/UI/Buttons/close", placard.Close.Node.Get<Engine.Interface.Image>()?.Sprite?.Texture.Name);
+        Assert.Null(placard.Play.Node.Get<Engine.Interface.Image>());
+    }
 }
