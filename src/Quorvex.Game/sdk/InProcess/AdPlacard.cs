@@ -48,8 +48,10 @@ public sealed class AdPlacard : Component
         root.Add(new Canvas { SortingLayer = SortingLayers.UI, SortingOrder = int.MaxValue });
         var placard = root.Add(new AdPlacard(kind, id));
 
+        // The kit's dim is already plum and only needs fading; our own is a plain plum veil.
+        var dim = kit.Sprite(KitFolder + "Block/dim");
         Box(root, "Dim", Vector2.Zero, Vector2.Zero)
-            .Add(new Image { Sprite = kit.Sprite(KitFolder + "Block/dim"), Color = new Color(0.12f, 0.04f, 0.2f, 0.6f) })
+            .Add(new Image { Sprite = dim, Color = dim is null ? new Color(0.12f, 0.04f, 0.2f, 0.6f) : new Color(1, 1, 1, 0.7f) })
             .RectTransform.Stretch();
         var card = Box(root, "Card", Vector2.Zero, CardSize);
         var panel = kit.Sprite(KitFolder + "Panels/popup");
