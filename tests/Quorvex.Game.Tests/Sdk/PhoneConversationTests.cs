@@ -1,3 +1,6 @@
+using System.Numerics;
+using Quorvex.Engine.Core;
+using Quorvex.Engine.Interface;
 using Quorvex.Game.Sdk;
 using Quorvex.Game.Sdk.Ads;
 
@@ -87,18 +90,37 @@ public sealed class PhoneConversationTests
     }
 
     [Fact]
-    public void A_tap_on_the_close_button_closes_the_placard_and_a_tap_elsewhere_does_not()
+    public void The_placard_takes_every_touch_and_its_close_and_play_buttons_go_back_to_the_game()
     {
         using var game = new SdkGame();
+        var taps = 0;
+        var underneath = new Node("Game");
+        underneath.Add(new Canvas());
+        var button = new Node("Button");
+        button.Add(new RectTransform { SizeDelta = new Vector2(768, 1024) });
+        button.Add<Image>();
+        button.Add<Button>().Clicked.Add(() => taps++);
+        underneath.AddChild(button);
+        game.World.World.Scenes.Active.Add(underneath);
+
         game.Plugin.adsPlugin.ShowAd((int)AdType.AdTypeCrossPromoAds);
         game.World.Seconds(0.5f);
-        var close = game.Sdk.Placard!.CloseButtonCentre;
-
-        Tap(game, new System.Numerics.Vector2(384, 300));
+        Tap(game, new Vector2(384, 600));
+        Tap(game, new Vector2(20, 1000));
         Assert.True(game.Sdk.IsShowingAd);
-        Tap(game, close);
+        Tap(game, game.Sdk.Placard!.CloseButtonCentre);
         Assert.False(game.Sdk.IsShowingAd);
-        Assert.Contains("remove AdTypeCrossPromoAds", game.Events);
+        Assert.Equal(0, taps);
+
+        game.Plugin.adsPlugin.ShowAd((int)AdType.AdTypeInterstitialAds);
+        game.World.Seconds(0.5f);
+        Tap(game, game.Sdk.Placard!.PlayButtonCentre);
+        Assert.False(game.Sdk.IsShowingAd);
+        Assert.Equal(["remove AdTypeCrossPromoAds", "remove AdTypeInterstitialAds"], game.Events.Where(e => e.StartsWith("remove", StringComparison.Ordinal)));
+        Assert.Equal(0, taps);
+
+        Tap(game, new Vector2(384, 600));
+        Assert.Equal(1, taps);
     }
 
     [Fact]
@@ -124,7 +146,7 @@ public sealed class PhoneConversationTests
         Assert.Single(game.Events, e => e.StartsWith("will-remove", StringComparison.Ordinal));
     }
 
-    static void Tap(SdkGame game, System.Numerics.Vector2 at)
+    static void Tap(SdkGame game, Vector2 at)
     {
         game.World.World.Input.Press(at);
         game.World.Frames(1);

@@ -12,12 +12,11 @@ public static class DialogFile
 {
     public sealed record Fonts(string? Content, string? Name);
 
-    /// <summary>Appends the file's lines to <paramref name="into"/>; answers the fonts named, and throws at the first fault.</summary>
-    public static Fonts? ParseXml(XDocument xml, List<DialogData> into)
+    /// <summary>Appends the file's lines to <paramref name="into"/> and reports each font element; throws at the first fault.</summary>
+    public static void ParseXml(XDocument xml, List<DialogData> into, Action<Fonts> fonts)
     {
         var root = xml.Root;
         if (root is null || root.Name.LocalName != "dialog") throw new FormatException("the root element is not dialog");
-        Fonts? fonts = null;
         foreach (var child in root.Nodes())
         {
             var element = child as XElement ?? throw new FormatException("dialog holds something that is not an element");
@@ -25,7 +24,7 @@ public static class DialogFile
             {
                 case "font":
                     var content = (string?)element.Attribute("content_font_path");
-                    fonts = new Fonts(content, (string?)element.Attribute("name_font_path") ?? content);
+                    fonts(new Fonts(content, (string?)element.Attribute("name_font_path") ?? content));
                     break;
                 case "dialogs":
                     foreach (var line in element.Nodes())
@@ -33,7 +32,6 @@ public static class DialogFile
                     break;
             }
         }
-        return fonts;
     }
 
     static DialogData ReadLine(XElement line)

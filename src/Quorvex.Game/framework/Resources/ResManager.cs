@@ -13,6 +13,9 @@ public sealed partial class ResManager : Component
 {
     static ResManager? m_instance;
 
+    /// <summary>The service of the running world; one left by a world that has ended does not count.</summary>
+    static ResManager? Live => m_instance is { IsAlive: true } s && s.Node.World == World.Current ? s : null;
+
     public string searchPath = "";
     public bool disposeAssetsOnSceneLoad = true;
     public bool priorityLoadEncrypted;
@@ -32,7 +35,7 @@ public sealed partial class ResManager : Component
     {
         get
         {
-            if (m_instance is { IsAlive: true } live) return live;
+            if (Live is { } live) return live;
             var world = World.Current ?? throw new InvalidOperationException("The resource service needs a running world.");
             var node = new Node("ResManager");
             world.Scenes.Persistent.Add(node);
@@ -40,7 +43,7 @@ public sealed partial class ResManager : Component
         }
     }
 
-    public static bool IsInited() => m_instance is { IsAlive: true };
+    public static bool IsInited() => Live is not null;
 
     public static string streamingAssetPath => PathUtil.streamingAssetPath;
     public static string persistentDataPath => PathUtil.persistentDataPath;
@@ -51,7 +54,7 @@ public sealed partial class ResManager : Component
 
     protected override void OnCreate()
     {
-        if (m_instance is { IsAlive: true } && m_instance != this)
+        if (Live is { } other && other != this)
         {
             World.Destroy(Node);
             return;

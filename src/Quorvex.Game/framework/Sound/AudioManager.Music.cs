@@ -16,23 +16,31 @@ public sealed partial class AudioManager
             Log.Warning("PlayMusic got Null or empty resourcePath");
             return null;
         }
-        if (m_musicPathAudio.TryGetValue(resourcePath, out var known) && known.IsAlive)
-        {
-            if (!known.IsPlaying)
-            {
-                known.Loop = isLoop;
-                known.Play();
-            }
-            return GuidOf(known);
-        }
+        if (Resume(resourcePath, isLoop, out var guid)) return guid;
         var clip = FindClip(resourcePath, useSearchPath, arrived =>
         {
-            if (StartTrack(arrived, volume, isLoop, dontDestroy) is { } guid) m_musicPathAudio[resourcePath] = m_musicAudio[guid];
+            // Two requests while the clip was on its way make one track, not a second loop nobody can stop by path.
+            if (Resume(resourcePath, isLoop, out _)) return;
+            if (StartTrack(arrived, volume, isLoop, dontDestroy) is { } started) m_musicPathAudio[resourcePath] = m_musicAudio[started];
         });
         if (clip is null) return null;
         var started = StartTrack(clip, volume, isLoop, dontDestroy)!;
         m_musicPathAudio[resourcePath] = m_musicAudio[started];
         return started;
+    }
+
+    /// <summary>Plays again the live track registered for the path, if any; a playing one is left as it is.</summary>
+    bool Resume(string path, bool isLoop, out string? guid)
+    {
+        guid = null;
+        if (!m_musicPathAudio.TryGetValue(path, out var known) || !known.IsAlive) return false;
+        if (!known.IsPlaying)
+        {
+            known.Loop = isLoop;
+            known.Play();
+        }
+        guid = GuidOf(known);
+        return true;
     }
 
     /// <summary>Starts a track of a given clip; it has no path entry.</summary>

@@ -17,6 +17,9 @@ public sealed partial class AudioManager : Component
 
     static AudioManager? m_instance;
 
+    /// <summary>The service of the running world; one left by a world that has ended does not count.</summary>
+    static AudioManager? Live => m_instance is { IsAlive: true } s && s.Node.World == World.Current ? s : null;
+
     public LoadPath loadPath = LoadPath.Resources;
     public string searchPath = "";
     AudioSource m_musicAS = null!;
@@ -30,7 +33,7 @@ public sealed partial class AudioManager : Component
     {
         get
         {
-            if (m_instance is { IsAlive: true } live) return live;
+            if (Live is { } live) return live;
             var world = World.Current ?? throw new InvalidOperationException("The audio service needs a running world.");
             var node = new Node("AudioManager");
             world.Scenes.Persistent.Add(node);
@@ -55,7 +58,7 @@ public sealed partial class AudioManager : Component
 
     protected override void OnCreate()
     {
-        if (m_instance is { IsAlive: true } && m_instance != this)
+        if (Live is { } other && other != this)
         {
             World.Destroy(Node);
             return;

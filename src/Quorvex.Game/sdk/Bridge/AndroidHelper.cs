@@ -18,17 +18,23 @@ public sealed class AndroidHelper
     static JavaBridge? cachedFor;
 
     JavaObject? _androidJavaObj;
+    JavaBridge? activityFor;
 
     AndroidHelper() { }
 
-    public static AndroidHelper getInstance()
-    {
-        _ = Bridge;
-        return _instance ??= new AndroidHelper();
-    }
+    public static AndroidHelper getInstance() => _instance ??= new AndroidHelper();
 
     /// <summary>The host activity, read once and kept.</summary>
-    public JavaObject? getAndroidJavaObject() => _androidJavaObj ??= getObj();
+    public JavaObject? getAndroidJavaObject()
+    {
+        var bridge = Bridge;
+        if (activityFor != bridge)
+        {
+            activityFor = bridge;
+            _androidJavaObj = null;
+        }
+        return _androidJavaObj ??= getObj();
+    }
 
     /// <summary>The host activity, read anew on every call.</summary>
     public static JavaObject? getObj() =>
@@ -83,7 +89,6 @@ public sealed class AndroidHelper
             var bridge = JavaBridge.Current;
             if (bridge == cachedFor) return bridge;
             cachedFor = bridge;
-            _instance = null;
             _internalJavaObj = _adsManagerJavaObj = _analyticsManagerJavaObj = null;
             _permissonManagerJavaObj = _moregameManagerJavaObj = null;
             return bridge;

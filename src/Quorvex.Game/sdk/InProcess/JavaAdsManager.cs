@@ -1,4 +1,3 @@
-using Quorvex.Engine.Core;
 using Quorvex.Game.Sdk.Ads;
 using Quorvex.Game.Sdk.Bridge;
 
@@ -60,9 +59,7 @@ internal sealed class JavaAdsManager : SdkObject
 
     void OpenPlacard(AdType kind, string id)
     {
-        var node = new Node("[AdPlacard]");
-        Placard = node.Add(new AdPlacard(kind, id, ClosePlacard));
-        Sdk.World.Scenes.Persistent.Add(node);
+        Placard = AdPlacard.Open(Sdk.World, kind, id, ClosePlacard);
         Tell("OnAdsLoaded", Json(kind, id));
         Tell("OnAdsExpanded", Json(kind, id));
         if (Sdk.Script.PlacardClosesAfter is { } after)
@@ -104,9 +101,7 @@ internal sealed class JavaAdsManager : SdkObject
         {
             if (!bannerAsked) return;
             BannerShowing = true;
-            var node = new Node("[AdBanner]");
-            node.Add<BannerStrip>();
-            Sdk.World.Scenes.Persistent.Add(node);
+            BannerStrip.Open(Sdk.World);
             Tell("OnAdsExpanded", Json(AdType.AdTypeBannerAds, "quorvex-banner"));
         });
         return true;

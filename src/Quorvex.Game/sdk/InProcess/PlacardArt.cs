@@ -2,72 +2,75 @@ using SkiaSharp;
 
 namespace Quorvex.Game.Sdk.InProcess;
 
-/// <summary>The placard's picture, drawn in screen pixels: a boutique card with a twirling dress and sparkles.</summary>
+/// <summary>The placard's own pictures, in stage pixels, for when the interface kit has none to lend.</summary>
 internal static class PlacardArt
 {
     static readonly SKColor Rose = new(255, 120, 170), Blush = new(255, 214, 232), Lilac = new(214, 196, 255);
     static readonly SKColor Plum = new(120, 60, 140), Mint = new(90, 210, 150), White = SKColors.White;
 
-    public static void Card(SKCanvas canvas, SKPaint paint, SKRect card, float s, float age)
+    /// <summary>The card itself: a rounded blush-to-lilac panel with a white rim.</summary>
+    public static void Background(SKCanvas canvas, SKPaint paint, SKRect card)
     {
         paint.Color = White;
         paint.Shader = SKShader.CreateLinearGradient(new SKPoint(card.Left, card.Top), new SKPoint(card.Left, card.Bottom),
             [Blush, Lilac], SKShaderTileMode.Clamp);
-        canvas.DrawRoundRect(card, 48 * s, 48 * s, paint);
+        canvas.DrawRoundRect(card, 48, 48, paint);
         paint.Shader = null;
         paint.Style = SKPaintStyle.Stroke;
-        paint.StrokeWidth = 10 * s;
-        paint.Color = White;
-        canvas.DrawRoundRect(card, 48 * s, 48 * s, paint);
+        paint.StrokeWidth = 10;
+        canvas.DrawRoundRect(card, 48, 48, paint);
         paint.Style = SKPaintStyle.Fill;
+    }
 
+    /// <summary>What the card shows: a swaying dress on its hanger in a pale halo, circled by sparkles.</summary>
+    public static void Showcase(SKCanvas canvas, SKPaint paint, SKRect card, float age)
+    {
         var centre = new SKPoint(card.MidX, card.Top + card.Height * 0.42f);
         paint.Color = White.WithAlpha(170);
-        canvas.DrawCircle(centre, 210 * s, paint);
-        Dress(canvas, paint, centre, s, MathF.Sin(age * 2.4f) * 6f);
+        canvas.DrawCircle(centre, 210, paint);
+        Dress(canvas, paint, centre, MathF.Sin(age * 2.4f) * 6f);
         for (var i = 0; i < 5; i++)
         {
             var a = age * 0.8f + i * MathF.Tau / 5;
-            var p = new SKPoint(centre.X + MathF.Cos(a) * 240 * s, centre.Y + MathF.Sin(a) * 200 * s);
-            Sparkle(canvas, paint, p, (18 + 8 * MathF.Sin(age * 5 + i)) * s, i % 2 == 0 ? SKColors.Gold : White);
+            var p = new SKPoint(centre.X + MathF.Cos(a) * 240, centre.Y + MathF.Sin(a) * 200);
+            Sparkle(canvas, paint, p, 18 + 8 * MathF.Sin(age * 5 + i), i % 2 == 0 ? SKColors.Gold : White);
         }
-        PlayButton(canvas, paint, new SKPoint(card.MidX, card.Bottom - 120 * s), 78 * s * (1 + 0.05f * MathF.Sin(age * 5)));
     }
 
-    static void Dress(SKCanvas canvas, SKPaint paint, SKPoint c, float s, float sway)
+    static void Dress(SKCanvas canvas, SKPaint paint, SKPoint c, float sway)
     {
         canvas.Save();
-        canvas.RotateDegrees(sway, c.X, c.Y - 190 * s);
+        canvas.RotateDegrees(sway, c.X, c.Y - 190);
         paint.Style = SKPaintStyle.Stroke;
-        paint.StrokeWidth = 7 * s;
+        paint.StrokeWidth = 7;
         paint.StrokeCap = SKStrokeCap.Round;
         paint.Color = Plum;
-        canvas.DrawLine(c.X - 70 * s, c.Y - 165 * s, c.X, c.Y - 190 * s, paint);
-        canvas.DrawLine(c.X + 70 * s, c.Y - 165 * s, c.X, c.Y - 190 * s, paint);
-        canvas.DrawLine(c.X - 70 * s, c.Y - 165 * s, c.X + 70 * s, c.Y - 165 * s, paint);
-        canvas.DrawArc(SKRect.Create(c.X - 14 * s, c.Y - 222 * s, 28 * s, 28 * s), 180, 220, false, paint);
+        canvas.DrawLine(c.X - 70, c.Y - 165, c.X, c.Y - 190, paint);
+        canvas.DrawLine(c.X + 70, c.Y - 165, c.X, c.Y - 190, paint);
+        canvas.DrawLine(c.X - 70, c.Y - 165, c.X + 70, c.Y - 165, paint);
+        canvas.DrawArc(SKRect.Create(c.X - 14, c.Y - 222, 28, 28), 180, 220, false, paint);
         paint.Style = SKPaintStyle.Fill;
         using var dressBuilder = new SKPathBuilder();
-        dressBuilder.MoveTo(c.X - 48 * s, c.Y - 150 * s);
-        dressBuilder.QuadTo(c.X - 24 * s, c.Y - 120 * s, c.X, c.Y - 138 * s);
-        dressBuilder.QuadTo(c.X + 24 * s, c.Y - 120 * s, c.X + 48 * s, c.Y - 150 * s);
-        dressBuilder.LineTo(c.X + 38 * s, c.Y - 30 * s);
-        dressBuilder.CubicTo(c.X + 120 * s, c.Y + 60 * s, c.X + 170 * s, c.Y + 140 * s, c.X + 170 * s, c.Y + 150 * s);
-        dressBuilder.QuadTo(c.X, c.Y + 200 * s, c.X - 170 * s, c.Y + 150 * s);
-        dressBuilder.CubicTo(c.X - 170 * s, c.Y + 140 * s, c.X - 120 * s, c.Y + 60 * s, c.X - 38 * s, c.Y - 30 * s);
+        dressBuilder.MoveTo(c.X - 48, c.Y - 150);
+        dressBuilder.QuadTo(c.X - 24, c.Y - 120, c.X, c.Y - 138);
+        dressBuilder.QuadTo(c.X + 24, c.Y - 120, c.X + 48, c.Y - 150);
+        dressBuilder.LineTo(c.X + 38, c.Y - 30);
+        dressBuilder.CubicTo(c.X + 120, c.Y + 60, c.X + 170, c.Y + 140, c.X + 170, c.Y + 150);
+        dressBuilder.QuadTo(c.X, c.Y + 200, c.X - 170, c.Y + 150);
+        dressBuilder.CubicTo(c.X - 170, c.Y + 140, c.X - 120, c.Y + 60, c.X - 38, c.Y - 30);
         dressBuilder.Close();
         paint.Color = Rose;
         using var dress = dressBuilder.Detach();
         canvas.DrawPath(dress, paint);
         paint.Color = White.WithAlpha(200);
         foreach (var (x, y) in new[] { (-90, 110), (-30, 70), (40, 120), (100, 90), (0, 150), (-120, 150), (130, 145) })
-            canvas.DrawCircle(c.X + x * s, c.Y + y * s, 11 * s, paint);
+            canvas.DrawCircle(c.X + x, c.Y + y, 11, paint);
         paint.Color = Plum;
-        canvas.DrawRect(c.X - 40 * s, c.Y - 40 * s, 80 * s, 18 * s, paint);
+        canvas.DrawRect(c.X - 40, c.Y - 40, 80, 18, paint);
         paint.Color = SKColors.Gold;
-        canvas.DrawOval(c.X - 22 * s, c.Y - 31 * s, 20 * s, 13 * s, paint);
-        canvas.DrawOval(c.X + 22 * s, c.Y - 31 * s, 20 * s, 13 * s, paint);
-        canvas.DrawCircle(c.X, c.Y - 31 * s, 9 * s, paint);
+        canvas.DrawOval(c.X - 22, c.Y - 31, 20, 13, paint);
+        canvas.DrawOval(c.X + 22, c.Y - 31, 20, 13, paint);
+        canvas.DrawCircle(c.X, c.Y - 31, 9, paint);
         canvas.Restore();
     }
 
@@ -84,7 +87,8 @@ internal static class PlacardArt
         canvas.DrawPath(star, paint);
     }
 
-    static void PlayButton(SKCanvas canvas, SKPaint paint, SKPoint c, float r)
+    /// <summary>A round mint button with a white arrow: back to playing.</summary>
+    public static void PlayButton(SKCanvas canvas, SKPaint paint, SKPoint c, float r)
     {
         paint.Color = new SKColor(40, 140, 100, 90);
         canvas.DrawCircle(c.X, c.Y + r * 0.1f, r, paint);

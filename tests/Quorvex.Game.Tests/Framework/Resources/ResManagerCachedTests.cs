@@ -46,6 +46,7 @@ public sealed class ResManagerCachedTests : IDisposable
         Assert.Equal(Engine.Drawing.WrapMode.Repeat, records["Quorvex/d.png"].texture!.Wrap);
         Assert.Same(records["Quorvex/d.png"], Service.GetAsset("Quorvex/d.png"));
         Assert.Contains("ResManager>>>>> Load Success :StreamingAssets->Quorvex/d.png", game.Lines.Select(l => l.Message));
+        Assert.Empty(game.Problems);
     }
 
     [Fact]

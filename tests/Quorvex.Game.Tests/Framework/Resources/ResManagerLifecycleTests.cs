@@ -96,4 +96,28 @@ public sealed class ResManagerLifecycleTests
         Assert.Null(service.GetAsset("Quorvex/a.png"));
         Assert.False(texture.IsAlive);
     }
+
+    sealed class LoadsOnCreate : Component
+    {
+        public string? Text;
+        protected override void OnCreate() =>
+            ResManager.Instance.LoadAsset(new Asset("Quorvex/dialog/Dialog_Map.xml", AssetType.Text), r => Text = r.text);
+    }
+
+    [Fact]
+    public void A_load_asked_for_while_the_new_scene_is_made_is_not_dropped_by_that_change()
+    {
+        var scenes = new SceneRegistry().Add("Home", static _ => { }).Add("Map", static scene =>
+        {
+            var node = new Node("guide");
+            node.Add<LoadsOnCreate>();
+            scene.Add(node);
+        });
+        using var game = new ServiceWorld(scenes);
+        game.Put(game.Streaming, "Quorvex/dialog/Dialog_Map.xml", TestFiles.Text("<dialog/>"));
+        _ = ResManager.Instance;
+        game.World.Scenes.LoadAsync("Map");
+        game.Frames(3);
+        Assert.Equal("<dialog/>", game.World.FindFirst<LoadsOnCreate>()!.Text);
+    }
 }

@@ -59,6 +59,7 @@ public sealed class AudioManagerTests : IDisposable
         game.Seconds(0.6f);
         Assert.Empty(Audio.Node.Children);
         Assert.True(voice.Stopped);
+        Assert.Empty(game.Problems);
     }
 
     [Fact]
@@ -223,5 +224,37 @@ public sealed class AudioManagerTests : IDisposable
         Assert.Equal(["Quorvex/UI/bell.ogg"], game.Audio.Voices.Select(v => v.Name));
         Assert.NotNull(Audio.GetMusicByPath("Quorvex/UI/bell.ogg"));
         Assert.Equal(2, game.Problems.Count(p => p.StartsWith("Sound not found: ")));
+    }
+
+    [Fact]
+    public void A_streamed_track_asked_for_twice_before_it_arrives_is_one_track()
+    {
+        game.Put(game.Streaming, "Quorvex/Level5/dryer.ogg", TestFiles.Tone);
+        Audio.loadPath = AudioManager.LoadPath.StreamingAssets;
+        Audio.PlayMusic("Quorvex/Level5/dryer.ogg");
+        Audio.PlayMusic("Quorvex/Level5/dryer.ogg");
+        game.Frames(2);
+
+        Assert.Single(game.Audio.Voices);
+        Audio.StopMusicByPath("Quorvex/Level5/dryer.ogg");
+        Assert.Empty(game.Audio.Sounding);
+    }
+
+    [Theory]
+    [InlineData(AudioManager.LoadPath.Resources, "../outside")]
+    [InlineData(AudioManager.LoadPath.StreamingAssets, "../outside.ogg")]
+    [InlineData(AudioManager.LoadPath.StreamingAssets, "Quorvex/../../outside.ogg")]
+    public void A_sound_path_that_climbs_out_of_its_folder_is_not_found(AudioManager.LoadPath from, string path)
+    {
+        var parent = Path.GetDirectoryName(game.Builtin)!;
+        game.Put(parent, "outside.ogg", TestFiles.Tone);
+        Audio.loadPath = from;
+
+        Audio.PlaySoundEffect(path);
+        Audio.PlayMusic(path);
+        game.Frames(2);
+
+        Assert.Empty(game.Audio.Voices);
+        Assert.Contains(game.Problems, p => p.StartsWith("Sound not found: "));
     }
 }
