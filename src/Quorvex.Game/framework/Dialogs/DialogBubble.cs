@@ -101,9 +101,12 @@ public static class DialogBubble
 
     static RectTransform NextButton(RectTransform root, World world, DialogManager player)
     {
+        // The button breathes while the face inside it squashes under the finger: two scales that never fight.
         var next = Rect(root, "BtnNext", at: new(262, -112), size: new(110, 110));
-        next.Node.Add(new Image { Sprite = DialogArt.Next(world), PreserveAspect = true });
-        next.Node.Add(new Button()).Clicked.Add(player.OnClickNext);
+        next.Node.Add<PulseWhileShown>();
+        var face = Rect(next, "Face", at: Vector2.Zero, size: new(110, 110));
+        face.Node.Add(new Image { Sprite = DialogArt.Next(world), PreserveAspect = true });
+        next.Node.Add(new Button { SquashTarget = face.Node }).Clicked.Add(player.OnClickNext);
         return next;
     }
 }
