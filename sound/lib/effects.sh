@@ -1,0 +1,60 @@
+# Effect recipes are small bash snippets run in a scratch folder. They build WAVs
+# with the helpers below and finish with `effect` (one-shot) or `loop` (seamless).
+
+# Soundfont instruments used as raw material (bank program, counted from 0).
+CHIME="0 8"; GLOCK="0 9"; HARP="0 46"; WOODBLOCK="0 115"; BARK="1 123"
+BUBBLES="5 122"; CREAK="2 124"
+
+# tone NAME BANK PROG NOTES [TEMPO]: unmetered ABC notes (L:1/16) -> NAME.wav, mono.
+tone() {
+  local name=$1 bank=$2 prog=$3 notes=$4 tempo=${5:-150}
+  printf 'X:1\nM:none\nL:1/16\nQ:1/4=%s\nK:C\n%%%%MIDI control 0 %s\n%%%%MIDI program %s\n%s\n' \
+    "$tempo" "$bank" "$prog" "$notes" > "$name.abc"
+  play "$name.abc"
+  sox -V1 t.wav "$name.wav" remix -
+}
+
+# gen NAME SECONDS SYNTH-ARGS... [sox effects...]: a mono synthesised sound,
+# e.g. gen boop 0.14 sine 520:880 fade h 0.005 0.14 0.11
+gen() {
+  local name=$1 len=$2; shift 2
+  sox -V1 -R -r 44100 -c 1 -n "$name.wav" synth "$len" "$@"
+}
+
+# noise NAME SECONDS KIND [sox effects...]: a mono bed of white, pink or brown noise.
+noise() {
+  local name=$1 len=$2 kind=$3; shift 3
+  gen "$name" "$len" "${kind}noise" "$@"
+}
+
+# mix OUT IN... : sum at unity gain (sox -m would divide by the count).
+mix() {
+  local out=$1 args=(); shift
+  for f in "$@"; do args+=(-v 1 "$f"); done
+  if (($# == 1)); then cp "$1" "$out"; else sox -V1 -m "${args[@]}" "$out"; fi
+}
+
+# at OUT IN SECONDS: IN delayed by SECONDS.
+at() { sox -V1 "$2" "$1" pad "$3" 0; }
+
+# effect IN [sox effects...]: trim the silent ends, soften the edges, level to -22.
+effect() {
+  local in=$1; shift
+  sox -V1 "$in" fx.wav remix - "$@" gain -n -3 silence 1 0.002 -55d \
+    reverse silence 1 0.01 -55d fade 0.02 reverse fade 0.002
+  level fx.wav -22 "$out"
+}
+
+# loop IN SECONDS [CROSSFADE]: a loop of SECONDS cut after IN's first second (the
+# filters are still settling there), whose end crossfades into its start.
+loop() {
+  local in=$1 len=$2 x=${3:-0.25} core
+  sox -V1 "$in" body.wav remix - trim 1
+  core=$(awk -v l="$len" -v x="$x" 'BEGIN{printf "%.6f", l-x}')
+  sox -V1 body.wav head.wav trim 0 "$x" fade q "$x"
+  sox -V1 body.wav tail.wav trim "$len" "$x" fade q 0 -0 "$x"
+  sox -V1 body.wav mid.wav trim "$x" "$core"
+  mix xf.wav head.wav tail.wav
+  sox -V1 xf.wav mid.wav lp.wav
+  level lp.wav -28 "$out"
+}
