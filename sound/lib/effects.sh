@@ -58,3 +58,20 @@ loop() {
   sox -V1 xf.wav mid.wav lp.wav
   level lp.wav -28 "$out"
 }
+
+# whoosh NAME SECONDS FROM-HZ TO-HZ: air rushing past, its colour sliding from one
+# pitch to another (overlapping grains of band-passed noise, each a little higher).
+whoosh() {
+  local name=$1 len=$2 f0=$3 f1=$4 k grain parts=()
+  grain=$(awk -v l="$len" 'BEGIN{printf "%.4f", l/4}')
+  for k in 0 1 2 3 4 5 6 7 8 9 10 11 12; do
+    local f t
+    f=$(awk -v a="$f0" -v b="$f1" -v k="$k" 'BEGIN{printf "%d", a*exp(log(b/a)*k/12)}')
+    t=$(awk -v l="$len" -v g="$grain" -v k="$k" 'BEGIN{printf "%.4f", (l-g)*k/12}')
+    noise "$name.g$k" "$grain" pink bandpass "$f" 1.2q gain -n -6
+    sox -V1 "$name.g$k.wav" "$name.gf$k.wav" fade h "$(awk -v g="$grain" 'BEGIN{print g/2}')" -0 "$(awk -v g="$grain" 'BEGIN{print g/2}')" pad "$t" 0
+    parts+=("$name.gf$k.wav")
+  done
+  mix "$name.raw.wav" "${parts[@]}"
+  sox -V1 "$name.raw.wav" "$name.wav" fade h "$(awk -v l="$len" 'BEGIN{print l*0.6}')" -0 "$(awk -v l="$len" 'BEGIN{print l*0.4}')"
+}

@@ -1,5 +1,6 @@
-# A bar swings in on its rope: a quick swish through the air, loudest in the middle.
-noise air 0.32 pink highpass 600 lowpass 5000 fade h 0.16 0.32 0.16
-gen swing 0.3 sine 500:900 fade h 0.15 0.3 0.15 gain -18
-mix swish.wav air.wav swing.wav
+# A bar swings in on its rope: a quick swish through the air, up and back down.
+whoosh up 0.16 700 2600
+whoosh down 0.18 2600 900
+sox -V1 down.wav down2.wav pad 0.13 0
+mix swish.wav up.wav down2.wav
 effect swish.wav

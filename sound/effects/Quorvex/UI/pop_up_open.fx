@@ -1,7 +1,7 @@
-# A window opens: an airy whoosh that swells, with a sweep rising under it and a chime as it lands.
-noise air 0.45 pink highpass 900 lowpass 7000 fade q 0.3 0.45 0.15
-gen sweep 0.4 sine 300:1300 fade q 0.25 0.4 0.15 gain -14
+# A window opens: an airy whoosh rising towards the listener, and a chime as it lands.
+whoosh air 0.4 500 4000
+gen sweep 0.38 sine 300:1200 fade q 0.25 0.38 0.13 gain -16
 tone ding $CHIME "g'2 z6"
-at ding2.wav ding.wav 0.3
-mix open.wav air.wav sweep.wav ding2.wav
+sox -V1 ding.wav dingq.wav gain -4 pad 0.3 0
+mix open.wav air.wav sweep.wav dingq.wav
 effect open.wav
