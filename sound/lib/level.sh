@@ -1,8 +1,11 @@
-# measure FILE -> "PEAK LOUDEST": the highest sample and the loudest 50 ms (a
-# sliding window over the channels mixed), both in dBFS.
+# measure FILE -> "PEAK LOUDEST": the highest sample of any channel and the
+# loudest 50 ms (a sliding window over the channels' mean), both in dBFS.
 measure() {
-  sox -V1 "$1" -t dat -r 44100 - remix - | awk '
-    !/^;/ { v = $2; a = v < 0 ? -v : v; if (a > pk) pk = a
+  sox -V1 "$1" -t dat -r 44100 - | awk '
+    { sub(/\r$/, "") }
+    !/^;/ { v = 0
+            for (c = 2; c <= NF; c++) { a = $c < 0 ? -$c : $c; if (a > pk) pk = a; v += $c }
+            v /= NF - 1
             q = v * v; s += q - r[i]; r[i] = q; i = (i + 1) % 2205
             if (s > top) top = s }
     END { printf "%.2f %.2f\n", db(pk * pk), db(top / 2205) }
