@@ -2,7 +2,9 @@
 # with the helpers below and finish with `effect` (one-shot) or `loop` (seamless).
 
 # Soundfont instruments used as raw material (bank program, counted from 0).
+# shellcheck disable=SC2034 # for the recipes
 CHIME="0 8"; GLOCK="0 9"; HARP="0 46"; WOODBLOCK="0 115"; BARK="1 123"
+# shellcheck disable=SC2034
 BUBBLES="5 122"; CREAK="2 124"
 
 # tone NAME BANK PROG NOTES [TEMPO]: unmetered ABC notes (L:1/16) -> NAME.wav, mono.

@@ -18,17 +18,18 @@ lilt_script() {
 }
 
 say() { # speaker "text" out.ogg
-  local opts=${VOICE[$1]:?unknown speaker $1} text=$2 at tune
+  local text=$2 at bump rise opts
+  read -ra opts <<<"${VOICE[$1]:?unknown speaker $1}"
   [[ $text != *'"'* ]] || { echo "a line may not hold double quotes: $text" >&2; return 1; }
   festival -b '(voice_cmu_us_slt_arctic_hts)' \
     "(hts_dump_feats (SynthText \"$text\") hts_feats_list \"in.lab\")" </dev/null
   # -g -12 keeps the vocoder from clipping.
-  hts_engine -m /usr/share/festival/voices/us/*/hts/*slt*.htsvoice -g -12 -b 0.1 $opts \
+  hts_engine -m /usr/share/festival/voices/us/*/hts/*slt*.htsvoice -g -12 -b 0.1 "${opts[@]}" \
     -od out.lab -ow raw.wav in.lab
   at=$(awk '$3 ~ /^[^-]*-[aeiou][a-z]\+.*\/B:1/ {t=($1+$2)/2e7} END{print t}' out.lab)
-  case $text in Wh*\?|How*\?|*!) tune="6 0" ;; *\?) tune="0 11" ;; *) tune="2 0" ;; esac
+  case $text in Wh*\?|How*\?|*!) bump=6 rise=0 ;; *\?) bump=0 rise=11 ;; *) bump=2 rise=0 ;; esac
   lilt_script
-  praat_nogui --run lilt.praat "$at" $tune >/dev/null
+  praat_nogui --run lilt.praat "$at" "$bump" "$rise" >/dev/null
   # A few plosives stand far above the vowels and would hold the whole line down
   # (peaks may sit only 11 dB over the level); a fast 2:1 knee over the top 14 dB
   # tames them and leaves the vowels alone.
