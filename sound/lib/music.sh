@@ -1,5 +1,6 @@
-# Scores are ABC, played through the General MIDI soundfont (with its GS companion).
-SOUNDFONTS=(/usr/share/sounds/sf2/FluidR3_GM.sf2 /usr/share/sounds/sf2/FluidR3_GS.sf2)
+# Scores are ABC, played through the General MIDI soundfont (with its GS companion),
+# found where the Debian packages put it unless SOUNDFONT_DIR says otherwise.
+SOUNDFONTS=("${SOUNDFONT_DIR:-/usr/share/sounds/sf2}"/FluidR3_{GM,GS}.sf2)
 
 play() { # score.abc -> t.wav (stereo, float)
   abc2midi "$1" -silent -o t.mid

@@ -1,5 +1,6 @@
 # Speech: one recorded speaker, three parts. -fm shifts pitch in semitones, -jf
-# sets liveliness, -r tempo; -s/-p (kept 200:1) give a smaller throat.
+# sets liveliness, -r tempo; -s/-p (kept 200:1) give a smaller throat. The voice
+# model is found where the Debian package puts it unless VOICE_DIR says otherwise.
 declare -A VOICE=(
   [narrator]="-fm 1.5 -jf 3 -r 0.92"
   [Pemma]="-fm 4.5 -jf 3.5 -r 0.95 -s 33600 -p 168"
@@ -24,7 +25,7 @@ say() { # speaker "text" out.ogg
   festival -b '(voice_cmu_us_slt_arctic_hts)' \
     "(hts_dump_feats (SynthText \"$text\") hts_feats_list \"in.lab\")" </dev/null
   # -g -12 keeps the vocoder from clipping.
-  hts_engine -m /usr/share/festival/voices/us/*/hts/*slt*.htsvoice -g -12 -b 0.1 "${opts[@]}" \
+  hts_engine -m "${VOICE_DIR:-/usr/share/festival/voices}"/us/*/hts/*slt*.htsvoice -g -12 -b 0.1 "${opts[@]}" \
     -od out.lab -ow raw.wav in.lab
   at=$(awk '$3 ~ /^[^-]*-[aeiou][a-z]\+.*\/B:1/ {t=($1+$2)/2e7} END{print t}' out.lab)
   case $text in Wh*\?|How*\?|*!) bump=6 rise=0 ;; *\?) bump=0 rise=11 ;; *) bump=2 rise=0 ;; esac
