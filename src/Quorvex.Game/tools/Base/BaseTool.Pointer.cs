@@ -5,8 +5,12 @@ namespace Quorvex.Game.Tools.Base;
 
 public partial class BaseTool
 {
+    void IDragStartHandler.OnDragStart(PointerEvent e) => OnBeginDrag(e);
+
+    void IDragEndHandler.OnDragEnd(PointerEvent e) => OnEndDrag(e);
+
     /// <summary>A drag that does not carry the tool off scrolls the strip instead.</summary>
-    public virtual void OnDragStart(PointerEvent e)
+    public virtual void OnBeginDrag(PointerEvent e)
     {
         if (m_isDown) return;
         m_isDown = true;
@@ -25,7 +29,7 @@ public partial class BaseTool
         else m_pageView?.OnDrag(e);
     }
 
-    public virtual void OnDragEnd(PointerEvent e)
+    public virtual void OnEndDrag(PointerEvent e)
     {
         if (m_pageView is not null)
         {
