@@ -31,6 +31,11 @@ public abstract partial class DragBase : Component
     public DragBackEffect backEffect = DragBackEffect.None;
     public float backDuring = 0.5f;
     public Ease tweenEase = Ease.Linear;
+    /// <summary>
+    /// Let go, the thing lands where the finger led it rather than where the damped follow had got to, so a quick
+    /// flick onto a target lands on it.
+    /// </summary>
+    public bool landUnderFinger = true;
 
     protected bool m_isDown;
     protected bool m_isDragging;
@@ -109,8 +114,10 @@ public abstract partial class DragBase : Component
         var target = TargetNode;
         for (var i = 0; i < found.Count; i++)
         {
+            // The dragged thing's own collider is always under its trigger point; it is never the one that counts.
             var other = found[i].Node;
-            if (other != Node) MessageRunner.Send(other, method, target);
+            if (other == Node) continue;
+            MessageRunner.Send(other, method, target);
             if (firstOnly) break;
         }
         MessageRunner.Send(Node, method, FoundArray());

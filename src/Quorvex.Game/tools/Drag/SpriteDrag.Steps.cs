@@ -50,7 +50,8 @@ public sealed partial class SpriteDrag
             r.SortingOrder += dragChangeOrder;
         }
         m_screenPosition = ScreenPointOfTarget();
-        if (!isDragOriginPoint) m_dragOffset = dragTarget.Position - PointerAtTargetDepth();
+        // Measured from where the finger went down: by the first held frame it has already moved a step.
+        if (!isDragOriginPoint) m_dragOffset = dragTarget.Position - ScreenAtTargetDepth(m_mousePressPosition);
         OnBeginDragAction?.Invoke(this);
     }
 
@@ -70,6 +71,7 @@ public sealed partial class SpriteDrag
         m_isDown = false;
         if (!IsActiveAndEnabled || !m_isDragging || dragTarget is null) return;
         m_isDragging = false;
+        if (landUnderFinger) dragTarget.Position = m_currentPosition;
         OnPrevEndDragAction?.Invoke(this);
         KillTargetTweens();
         TweenSettle(dragTarget, m_cacheScale, m_cacheRotation);

@@ -92,12 +92,9 @@ public sealed partial class SpriteDrag : DragBase
     }
 
     /// <summary>The pointer's world point at the depth the target shows at.</summary>
-    Vector3 PointerAtTargetDepth()
-    {
-        var camera = rayCastCamera!;
-        var screen = World.Input.Position;
-        return camera.ScreenToWorld(new Vector3(screen, m_screenPosition.Z));
-    }
+    Vector3 PointerAtTargetDepth() => ScreenAtTargetDepth(World.Input.Position);
+
+    Vector3 ScreenAtTargetDepth(Vector2 screen) => rayCastCamera!.ScreenToWorld(new Vector3(screen, m_screenPosition.Z));
 
     Vector3 ScreenPointOfTarget()
     {

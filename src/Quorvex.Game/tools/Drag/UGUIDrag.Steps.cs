@@ -85,6 +85,7 @@ public sealed partial class UGUIDrag
     void Release(PointerEvent? e)
     {
         if (!IsActiveAndEnabled || !m_canDrag || !m_isDown || TargetNode is not { } target) return;
+        if (landUnderFinger && m_isDragging) target.Position = m_worldPos;
         m_isDown = m_isDragging = false;
         OnPrevEndDragAction?.Invoke(this, e);
         target.KillTweens();
