@@ -71,7 +71,12 @@ public sealed partial class SpriteDrag
         m_isDown = false;
         if (!IsActiveAndEnabled || !m_isDragging || dragTarget is null) return;
         m_isDragging = false;
-        if (landUnderFinger) dragTarget.Position = m_currentPosition;
+        if (landUnderFinger)
+        {
+            // Landed where the finger let go, it is over whatever lies there: the tool that follows hears so once.
+            dragTarget.Position = m_currentPosition;
+            if (sendHoverEvent) ReportHover();
+        }
         OnPrevEndDragAction?.Invoke(this);
         KillTargetTweens();
         TweenSettle(dragTarget, m_cacheScale, m_cacheRotation);

@@ -85,7 +85,12 @@ public sealed partial class UGUIDrag
     void Release(PointerEvent? e)
     {
         if (!IsActiveAndEnabled || !m_canDrag || !m_isDown || TargetNode is not { } target) return;
-        if (landUnderFinger && m_isDragging) target.Position = m_worldPos;
+        if (landUnderFinger && m_isDragging)
+        {
+            // Landed where the finger let go, it is over whatever lies there: the tool that follows hears so once.
+            target.Position = m_worldPos;
+            if (sendHoverEvent) ReportHover();
+        }
         m_isDown = m_isDragging = false;
         OnPrevEndDragAction?.Invoke(this, e);
         target.KillTweens();
