@@ -17,7 +17,7 @@ namespace Quorvex.Game.Tests.Tools;
 public sealed class StripScene : IDisposable
 {
     public const float PageWidth = 600f, BarY = -400f;
-    public static readonly string[] Pictures = ["sparkle", "heart", "bubble", "flower_rose", "star_pink", "pearl", "flower_sun", "star_blue", "petal_rose"];
+    public static readonly string[] Pictures = ["star_gold", "heart", "bubble", "flower_rose", "star_pink", "pearl", "flower_sun", "star_blue", "petal_rose"];
 
     public readonly ToolStage Stage;
     public PageView Strip = null!;
@@ -34,6 +34,7 @@ public sealed class StripScene : IDisposable
             Face = s.Sprite("Face", new Vector2(0, 1.5f), new Vector2(2, 2), "flower_cream");
             var strip = Image("Strip", Kit.ToolStrip, at: (0, BarY), size: (PageWidth, 170), catchesTouches: true);
             strip.SetParent(s.Canvas);
+            strip.Add<RectMask>();
             var content = new Node("Pages");
             var rect = content.Add<RectTransform>();
             rect.SetAnchors(new Vector2(0, 0.5f), new Vector2(0, 0.5f));
