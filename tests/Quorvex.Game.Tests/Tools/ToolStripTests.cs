@@ -126,3 +126,40 @@ public sealed class ToolStripTests
         Assert.False(single.Strip.HasNextPage() || single.Strip.HasPrevPage());
     }
 }
+
+public sealed class PullUpToolTests
+{
+    [Fact]
+    public void With_pull_up_a_sideways_swipe_on_a_tool_pages_the_strip_and_an_upward_pull_takes_the_tool()
+    {
+        using var s = new StripScene(t => t.pullUpToDrag = true);
+        var tool = s.ToolNode(1);
+        var at = s.Stage.ScreenOf(tool);
+        s.Stage.Finger.Drag(at, at - new Vector2(360, 0), 0.6f);
+        s.Stage.Seconds(1f);
+        Assert.Equal(1, s.Strip.currentPage);
+        Assert.DoesNotContain("Tool1 start", s.Heard);
+
+        var lifted = s.ToolNode(4);
+        s.Stage.Finger.Drag(s.Stage.ScreenOf(lifted), s.Stage.ScreenOf(s.Face), 0.3f);
+        Assert.Contains("Tool4 start", s.Heard);
+        Assert.Contains("Tool4 hover", s.Heard);
+        s.Stage.Seconds(1f);
+        Assert.Equal(1, s.Strip.currentPage);
+        Assert.Equal(-StripScene.PageWidth, s.Strip.Content!.AnchoredX, 1);
+    }
+
+    [Fact]
+    public void The_start_voice_cheers_the_first_two_drags_only()
+    {
+        using var s = new StripScene(t => t.startDragVoicePath = "Common/socute");
+        var tool = s.Tools[0];
+        for (var i = 0; i < 3; i++)
+        {
+            Assert.Equal(i < 2, tool.startDragVoicePath is not null);
+            s.Stage.Finger.Drag(s.Stage.ScreenOf(tool.Node), s.Stage.ScreenOf(s.Face), 0.2f);
+            s.Stage.Seconds(1f);
+        }
+        Assert.Null(tool.startDragVoicePath);
+    }
+}
