@@ -111,3 +111,43 @@ public sealed class ToolHookTests
         Assert.False(page.STEP_1);
     }
 }
+
+public sealed class SpriteDragToolTests
+{
+    [Fact]
+    public void A_sprite_dragged_in_a_zone_stays_inside_it_and_reports_only_real_moves()
+    {
+        using var s = new ToolStage(stage =>
+        {
+            var zone = stage.Sprite("Table", new Vector2(0, 0), new Vector2(4, 3), "pearl");
+            zone.Get<Collider2D>()!.Enabled = true;
+            var cup = stage.Sprite("Cup", new Vector2(0, 0), new Vector2(1, 1), "bubble");
+            cup.Layer = 1;
+            var drag = cup.Add<SpriteDrag>();
+            drag.dragRayCastMask = 1 << 1;
+            var tool = cup.Add<SpriteDragTool>();
+            tool.dragZone = zone.Get<Collider2D>();
+        });
+        var cup = s.World.Find("Cup")!;
+        var tool = cup.Get<SpriteDragTool>()!;
+        var moves = 0;
+        var heard = new List<string>();
+        tool.onDragStart.Add(() => heard.Add("start"));
+        tool.onDragMove.Add(() => moves++);
+        tool.onDragEnd.Add(() => heard.Add("end"));
+        s.Finger.Drag(s.ScreenOf(cup), s.ScreenOf(new Vector2(3.5f, 3f)), 0.5f, release: false);
+        var far = moves;
+        Assert.True(far > 0);
+        Assert.InRange(cup.Position.X, -2.001f, 2.001f);
+        Assert.InRange(cup.Position.Y, -1.501f, 1.501f);
+        // Resting against the edge, the cup no longer moves, so it reports no moves.
+        s.Frames(90);
+        var resting = moves;
+        s.Frames(30);
+        Assert.Equal(resting, moves);
+        s.Finger.Release(s.World.Input.Position);
+        Assert.Equal(["start", "end"], heard);
+        Assert.InRange(cup.Position.X, -2.001f, 2.001f);
+        Assert.InRange(cup.Position.Y, -1.501f, 1.501f);
+    }
+}
