@@ -36,7 +36,7 @@ public static class GameApp
             .Add(UnlockManager.LEVEL_NAME_HOMEPAGE, s => PlaceholderPage.Build(s, "comb1.0_home"))
             .Add(Framework.Loading.Loading.IntermediateScene, s => Stage.Build(s))
             .Add(UnlockManager.LEVEL_NAME_STORYPAGE, s => PlaceholderPage.Build(s, "comb1.0_story"))
-            .Add(UnlockManager.LEVEL_NAME_MAPPAGE, s => PlaceholderPage.Build(s, "comb1.0_map"));
+            .Add(UnlockManager.LEVEL_NAME_MAPPAGE, Quorvex.Game.Scenes.Map.MapScene.Build);
         for (var i = 0; i < UnlockManager.LEVEL_NAME_LIST.Count; i++)
         {
             var level = i + 1;

@@ -11,7 +11,9 @@ public static class PlayThrough
     public static void Run(GameSession session, PlayOptions options) =>
         new Journey(new PlayContext(session, options), ScriptBook.All).Run(Goal(options));
 
-    /// <summary>Where a play-through ends: the home page with the loading gone, for now; each screen that gains a script moves it on.</summary>
-    static Func<GameSession, bool> Goal(PlayOptions options) =>
-        s => s.World.Scenes.Active.Name == UnlockManager.LEVEL_NAME_HOMEPAGE && Loading.current is null;
+    /// <summary>Where a play-through ends: the asked level (level 1 by default) entered from the map, its loading gone.</summary>
+    static Func<GameSession, bool> Goal(PlayOptions options) => LevelEntered(options.Level ?? 1);
+
+    public static Func<GameSession, bool> LevelEntered(int level) =>
+        s => s.World.Scenes.Active.Name == UnlockManager.LEVEL_NAME_LIST[level - 1] && Loading.current is null;
 }

@@ -1,4 +1,5 @@
 using Quorvex.Game.Framework;
+using Quorvex.Game.Framework.Progress;
 
 namespace Quorvex.Harness.Play.Scripts;
 
@@ -9,6 +10,8 @@ public static class ScriptBook
     [
         new LaunchScript(),
         new HomeScript(),
+        new MapScript(),
         new WaitThrough(ProjectCode.S_ProjectCode + "_LoadingPage"),
+        .. UnlockManager.LEVEL_NAME_LIST.Select((scene, i) => new LevelArrival(scene, i + 1)),
     ];
 }
