@@ -90,7 +90,8 @@ public static class MapScene
     {
         var at = MapLandmarks.Front(level);
         var badge = Image($"Level{level}", null, at: (at.X, at.Y), size: (140, 140));
-        var cover = Image("Cover", null, size: (140, 140), catchesTouches: false);
+        // Level 1's cover listens only once the first-visit guide has pointed at it.
+        var cover = Image("Cover", null, size: (140, 140), catchesTouches: level != 1);
         var touch = cover.Add<UITouchScale>();
         touch.target = badge;
         touch.clickSound = "";
