@@ -1,7 +1,7 @@
 using Quorvex.Game.Framework.Dialogs;
+using Quorvex.Game.Framework.Progress;
 using Quorvex.Game.Framework.Sound;
 using Quorvex.Game.Scenes.Map;
-using Quorvex.Game.Framework.Progress;
 
 namespace Quorvex.Game.Tests.Scenes.Map;
 
