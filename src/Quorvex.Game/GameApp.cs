@@ -20,7 +20,7 @@ public static class GameApp
 
     public static World Create(GameHost host)
     {
-        var world = new World(new WorldSetup { Seed = host.Seed, Scenes = Scenes(), Templates = new TemplateLibrary().AddFramework() });
+        var world = new World(new WorldSetup { Seed = host.Seed, Scenes = Scenes(), Templates = new TemplateLibrary().AddFramework().Add(Sdk.MoreGames.MoreGameButton.ObjectName, Sdk.MoreGames.MoreGameButtonTemplate.Build) });
         world.Provide(host.Platform);
         world.Provide(host.Audio);
         world.Provide(host.Preferences);

@@ -12,4 +12,7 @@ public sealed class VornEventWithInt
     public void RemoveListener(Action<int> listener) => listeners.Remove(listener);
 
     public void Invoke(int value) => listeners.Invoke(value);
+
+    /// <summary>Whether anyone listens: a bound event takes over what the caller would otherwise do itself.</summary>
+    public bool IsBound => listeners.Count > 0;
 }
