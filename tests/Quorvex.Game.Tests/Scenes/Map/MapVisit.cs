@@ -1,3 +1,4 @@
+using Quorvex.Engine.Platform;
 using Quorvex.Engine.Storage;
 using Quorvex.Game.Framework.Loading;
 using Quorvex.Game.Framework.Progress;
@@ -12,7 +13,8 @@ namespace Quorvex.Game.Tests.Scenes.Map;
 /// </summary>
 public sealed class MapVisit : IDisposable
 {
-    public MapVisit(Dictionary<string, string>? stored = null, (string Path, string Text)? dataFile = null, int entriesSincePrompt = 0)
+    public MapVisit(Dictionary<string, string>? stored = null, (string Path, string Text)? dataFile = null, int entriesSincePrompt = 0,
+        PlatformKind platform = PlatformKind.Desktop)
     {
         var folder = Directory.CreateTempSubdirectory("quorvex-map-").FullName;
         if (dataFile is { } file)
@@ -22,7 +24,7 @@ public sealed class MapVisit : IDisposable
             File.WriteAllText(path, file.Text);
         }
         Prefs = new MemoryPreferenceStore(stored ?? []);
-        Session = new GameSession(new SessionOptions { Preferences = Prefs, DataFolder = folder });
+        Session = new GameSession(new SessionOptions { Preferences = Prefs, DataFolder = folder, Platform = platform });
         this.folder = folder;
         MapUIController.Count = entriesSincePrompt;
         Session.Until(() => Scene == UnlockManager.LEVEL_NAME_HOMEPAGE && Loading.current is null, 40f, "the home page");
