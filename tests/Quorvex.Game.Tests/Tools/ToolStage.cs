@@ -63,9 +63,8 @@ public sealed class ToolStage : IDisposable, ILogSink
 
     public void Write(LogLevel level, string message) => Lines.Add((level, message));
 
-    /// <summary>Warnings and errors, but for sounds the sound designer has yet to make.</summary>
-    public IEnumerable<string> Problems =>
-        Lines.Where(l => l.Level != LogLevel.Info && !l.Message.StartsWith("Sound not found", StringComparison.Ordinal)).Select(l => l.Message);
+    /// <summary>Warnings and errors.</summary>
+    public IEnumerable<string> Problems => Lines.Where(l => l.Level != LogLevel.Info).Select(l => l.Message);
 
     public Sprite? Picture(string particle) => Kit.Particle(particle);
 
