@@ -14,7 +14,8 @@ internal static class CanvasPainter
     {
         var sk = context.Canvas;
         var saved = sk.Save();
-        DrawNode(canvas.Node, canvas, context, sk.TotalMatrix, InheritedAlpha(canvas.Node));
+        // The frame's view already carries the host's letterbox; the canvas matrix must not add it again.
+        DrawNode(canvas.Node, canvas, context, SKMatrix.Identity, InheritedAlpha(canvas.Node));
         sk.RestoreToCount(saved);
     }
 
