@@ -25,6 +25,7 @@ public sealed class PaintCompleteChecker : Component
     Vector2 m_lerpSize;
     bool loggedZeroSpacing;
     bool loggedZeroGrid;
+    bool loggedNoPoints;
 
     public RenderTexturePainter? painter
     {
@@ -45,7 +46,15 @@ public sealed class PaintCompleteChecker : Component
     }
 
     /// <summary>The share of points painted, 0 to 1. A record without points reports 1: there is nothing to paint.</summary>
-    public float Progress() => points.Progress;
+    public float Progress()
+    {
+        if (points.TotalCount == 0 && !loggedNoPoints)
+        {
+            Log.Warning($"Paint measure {Node.Name} has no check points; it counts as painted.");
+            loggedNoPoints = true;
+        }
+        return points.Progress;
+    }
 
     public void Reset()
     {

@@ -48,7 +48,7 @@ public sealed partial class RenderTexturePainter
         }
         else if (paintType == PaintType.Scribble)
         {
-            mat = CreateMat(m_scribbleShader, m_canvasColor, SourceAlpha, OneMinusSourceAlpha, 1, 0.02f);
+            mat = CreateMat(m_scribbleShader ?? Shader.Get(Shader.Scribble), m_canvasColor, SourceAlpha, OneMinusSourceAlpha, 1, 0.02f);
             mat.SetTexture("_SourceTex", m_sourceTex);
             mat.SetTexture("_RenderTex", m_rt!.Texture);
         }
@@ -79,7 +79,10 @@ public sealed partial class RenderTexturePainter
         return mat;
     }
 
-    /// <summary>A material on the shader with the blend, colour, cutoff, opacity and culling set, in that order.</summary>
+    /// <summary>
+    /// A material on the shader (the painting shader when none is given) with the blend, colour, cutoff,
+    /// opacity and culling set, in that order.
+    /// </summary>
     Material CreateMat(Shader? shader, Color color, int src, int dst, float alpha, float cutoff)
     {
         var mat = new Material(shader ?? Shader.Get(Shader.Paint));
