@@ -15,6 +15,7 @@ public sealed class ToolStage : IPlayedWorld, IDisposable, ILogSink
 {
     public const int Size = 600;
     readonly ILogSink previous;
+    readonly string builtin;
 
     public ToolStage(Color? background = null)
     {
@@ -22,10 +23,17 @@ public sealed class ToolStage : IPlayedWorld, IDisposable, ILogSink
         Log.Sink = this;
         var scenes = new SceneRegistry().Add("Fixture", static _ => { });
         World = new World(new WorldSetup { Seed = 3, Scenes = scenes });
+        // The baked interface kit, beside sounds the test puts in.
+        builtin = Directory.CreateTempSubdirectory("quorvex-tools-").FullName;
+        Directory.CreateSymbolicLink(Path.Combine(builtin, "fonts"), Path.Combine(GameSession.ContentFolder, "builtin", "fonts"));
+        var kit = Path.Combine(GameSession.ContentFolder, "builtin", "Quorvex", "UI");
+        Directory.CreateDirectory(Path.Combine(builtin, "Quorvex", "UI"));
+        foreach (var folder in Directory.GetDirectories(kit))
+            Directory.CreateSymbolicLink(Path.Combine(builtin, "Quorvex", "UI", Path.GetFileName(folder)), folder);
         World.Provide(new PlatformInfo
         {
             Kind = PlatformKind.Desktop,
-            BuiltinFolder = Path.Combine(GameSession.ContentFolder, "builtin"),
+            BuiltinFolder = builtin,
             StreamingFolder = Path.Combine(GameSession.ContentFolder, "streaming"),
             DataFolder = Path.GetTempPath(),
         });
@@ -48,6 +56,14 @@ public sealed class ToolStage : IPlayedWorld, IDisposable, ILogSink
     public IEnumerable<string> Problems => Lines.Where(l => l.Level != LogLevel.Info).Select(l => l.Message);
 
     public void Write(LogLevel level, string message) => Lines.Add((level, message));
+
+    /// <summary>A short tone under a sound's path, so a request for it plays and is recorded by name.</summary>
+    public void PutSound(string path)
+    {
+        var file = Path.Combine(builtin, path + ".ogg");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllBytes(file, Support.TestFiles.Tone);
+    }
 
     public Node Add(Node node)
     {
@@ -90,5 +106,12 @@ public sealed class ToolStage : IPlayedWorld, IDisposable, ILogSink
     {
         World.Dispose();
         Log.Sink = previous;
+        try
+        {
+            Directory.Delete(builtin, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
     }
 }
