@@ -1,7 +1,7 @@
 namespace Quorvex.Engine.Assets;
 
 /// <summary>Joins a folder and a relative path without ever leaving the folder.</summary>
-internal static class SafePath
+public static class SafePath
 {
     /// <summary>The full path, or null when the folder is unset or the path is rooted or climbs out with "..".</summary>
     public static string? Combine(string folder, string relative)

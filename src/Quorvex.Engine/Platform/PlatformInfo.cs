@@ -15,6 +15,8 @@ public sealed class PlatformInfo
     public string BuiltinFolder { get; init; } = "";
     /// <summary>The player's own data folder: preferences, replacement files, the screenshot.</summary>
     public string DataFolder { get; init; } = "";
+    /// <summary>The local date and time, for the few things named after it (a saved picture); tests fix it.</summary>
+    public Func<DateTimeOffset> LocalNow { get; init; } = static () => DateTimeOffset.Now;
     /// <summary>Opens a link in the user's browser; the host supplies it.</summary>
     public Action<string> OpenUrl { get; init; } = static _ => { };
     /// <summary>Ends the application; the host supplies it.</summary>

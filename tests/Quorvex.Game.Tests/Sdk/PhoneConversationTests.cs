@@ -1,6 +1,8 @@
 using System.Numerics;
+using Quorvex.Engine.Audio;
 using Quorvex.Engine.Core;
 using Quorvex.Engine.Interface;
+using Quorvex.Game.Framework.Sound;
 using Quorvex.Game.Sdk;
 using Quorvex.Game.Sdk.Ads;
 
@@ -67,12 +69,16 @@ public sealed class PhoneConversationTests
     public void A_full_screen_ad_stops_time_and_sound_while_it_shows_and_gives_both_back_when_closed(AdType kind)
     {
         using var game = new SdkGame().WithPageTime();
+        AudioManager.Instance.PlayBgMusic(new AudioClip("Quorvex/Music/home", new float[44100 * 4], 1, 44100));
+        game.World.Frames(1);
+        var music = Assert.Single(game.World.Audio.Voices);
         Assert.True(game.Plugin.adsPlugin.ShowAd((int)kind));
         Assert.False(game.Sdk.IsShowingAd);
 
         game.World.Seconds(0.5f);
         Assert.True(game.Sdk.IsShowingAd);
         Assert.True(game.AudioPaused);
+        Assert.False(music.Audible);
         Assert.Equal(0f, game.TimeScale);
         Assert.True(game.Plugin.CheckScreenAdIsShowed());
         Assert.False(game.Plugin.adsPlugin.ShowAd((int)AdType.AdTypeInterstitialAds));
@@ -81,6 +87,7 @@ public sealed class PhoneConversationTests
         game.World.Frames(2);
         Assert.False(game.Sdk.IsShowingAd);
         Assert.False(game.AudioPaused);
+        Assert.True(music.Audible);
         Assert.Equal(1f, game.TimeScale);
         Assert.False(game.Plugin.CheckScreenAdIsShowed());
         Assert.Equal([$"show {kind}", $"show-id {kind} quorvex-1", $"will-remove {kind}", $"will-remove {kind}", $"remove {kind}"],

@@ -1,5 +1,4 @@
 using Quorvex.Game.Sdk;
-using Quorvex.Game.Sdk.Internal;
 
 namespace Quorvex.Game.Tests.Sdk;
 
@@ -56,31 +55,23 @@ public sealed class PhoneFacadeTests
     }
 
     [Fact]
-    public void Album_saves_in_one_second_share_a_name_and_the_answer_object_hears_of_each()
+    public void Album_saves_in_one_second_keep_both_pictures_and_a_folder_cannot_climb_out()
     {
         using var game = new SdkGame();
         var saved = 0;
         game.Plugin.OnImageSaveSuccessed += () => saved++;
-        var previous = QelInternalAdapter.AlbumClock;
-        QelInternalAdapter.AlbumClock = new FixedClock(new DateTimeOffset(2026, 12, 29, 9, 30, 5, TimeSpan.Zero));
-        try
-        {
-            var first = game.Plugin.sharePlugin.SaveImage("Quorvex", [1, 2], 2);
-            var second = game.Plugin.sharePlugin.SaveImage("Quorvex", [3], 1);
-            Assert.Equal(first, second);
-            Assert.EndsWith("/Quorvex/20261229093005.png", second);
-            Assert.Equal([3], File.ReadAllBytes(second!));
-            Assert.Equal(2, saved);
-        }
-        finally
-        {
-            QelInternalAdapter.AlbumClock = previous;
-        }
-    }
 
-    sealed class FixedClock(DateTimeOffset now) : TimeProvider
-    {
-        public override DateTimeOffset GetUtcNow() => now;
-        public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+        var first = game.Plugin.sharePlugin.SaveImage("Quorvex", [1, 2], 2);
+        var second = game.Plugin.sharePlugin.SaveImage("Quorvex", [3], 1);
+
+        Assert.EndsWith("/Quorvex/20261229093005.png", first);
+        Assert.EndsWith("/Quorvex/20261229093005_1.png", second);
+        Assert.Equal([1, 2], File.ReadAllBytes(first!));
+        Assert.Equal([3], File.ReadAllBytes(second!));
+        Assert.Equal(2, saved);
+
+        Assert.Null(game.Plugin.sharePlugin.SaveImage("../../outside", [4], 1));
+        Assert.Null(game.Plugin.sharePlugin.SaveImage("/tmp", [4], 1));
+        Assert.Equal(2, saved);
     }
 }

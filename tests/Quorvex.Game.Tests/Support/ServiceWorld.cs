@@ -14,6 +14,9 @@ public sealed class ServiceWorld : IDisposable, ILogSink
     readonly ILogSink previous;
     readonly string root;
 
+    /// <summary>The local time every test sees: the morning of the day this fixture was written.</summary>
+    public static readonly DateTimeOffset Now = new(2026, 12, 29, 9, 30, 5, TimeSpan.Zero);
+
     public ServiceWorld(SceneRegistry? scenes = null, PlatformKind platform = PlatformKind.Desktop, int seed = 1,
         MemoryPreferenceStore? preferences = null)
     {
@@ -32,6 +35,7 @@ public sealed class ServiceWorld : IDisposable, ILogSink
             StreamingFolder = Streaming,
             BuiltinFolder = Builtin,
             DataFolder = Data,
+            LocalNow = static () => Now,
         });
         World.Provide<IAudioOutput>(Audio);
         World.Provide<IPreferenceStore>(Preferences);

@@ -1,73 +1,77 @@
 using System.Numerics;
+using Quorvex.Engine.Audio;
 using Quorvex.Engine.Core;
 using Quorvex.Engine.Drawing;
+using Quorvex.Engine.Interface;
+using Quorvex.Engine.Physics;
 using Quorvex.Engine.Platform;
-using Quorvex.Harness;
-using SkiaSharp;
+using Quorvex.Engine.Storage;
+using Quorvex.Game.Framework;
+using Quorvex.Game.Framework.Layout;
 
 namespace Quorvex.Game.Tests.Tools;
 
 /// <summary>
-/// A small fixture scene for the tools: a 600 by 600 screen whose camera shows one world unit as 100 pixels
-/// (world (0, 0) is the screen's middle), the game's baked content, the log kept, and the harness's pointer.
+/// A small scene for trying tools by hand: the main camera, the interface canvas, whatever the test puts in, the
+/// game's templates and content, every sound recorded and the log kept. The finger goes through the real input
+/// queue, so the pointer events and hit tests decide what it touches.
 /// </summary>
-public sealed class ToolStage : IPlayedWorld, IDisposable, ILogSink
+public sealed class ToolStage : IDisposable, ILogSink
 {
-    public const int Size = 600;
     readonly ILogSink previous;
-    readonly string builtin;
+    readonly string data;
 
-    public ToolStage(Color? background = null)
+    public ToolStage(Action<ToolStage>? build = null)
     {
         previous = Log.Sink;
         Log.Sink = this;
-        var scenes = new SceneRegistry().Add("Fixture", static _ => { });
-        World = new World(new WorldSetup { Seed = 3, Scenes = scenes });
-        // The baked interface kit, beside sounds the test puts in.
-        builtin = Directory.CreateTempSubdirectory("quorvex-tools-").FullName;
-        Directory.CreateSymbolicLink(Path.Combine(builtin, "fonts"), Path.Combine(GameSession.ContentFolder, "builtin", "fonts"));
-        var kit = Path.Combine(GameSession.ContentFolder, "builtin", "Quorvex", "UI");
-        Directory.CreateDirectory(Path.Combine(builtin, "Quorvex", "UI"));
-        foreach (var folder in Directory.GetDirectories(kit))
-            Directory.CreateSymbolicLink(Path.Combine(builtin, "Quorvex", "UI", Path.GetFileName(folder)), folder);
+        data = Directory.CreateTempSubdirectory("quorvex-tools-").FullName;
+        var scenes = new SceneRegistry().Add("Fixture", scene =>
+        {
+            Scene = scene;
+            Canvas = Stage.Build(scene, new Color(0.93f, 0.86f, 0.95f));
+            build?.Invoke(this);
+        });
+        World = new World(new WorldSetup { Seed = 1, Scenes = scenes, Templates = new TemplateLibrary().AddFramework() });
+        var content = Path.Combine(AppContext.BaseDirectory, "content");
         World.Provide(new PlatformInfo
         {
             Kind = PlatformKind.Desktop,
-            BuiltinFolder = builtin,
-            StreamingFolder = Path.Combine(GameSession.ContentFolder, "streaming"),
-            DataFolder = Path.GetTempPath(),
+            StreamingFolder = Path.Combine(content, "streaming"),
+            BuiltinFolder = Path.Combine(content, "builtin"),
+            DataFolder = data,
         });
-        World.Provide<Engine.Audio.IAudioOutput>(Audio);
+        World.Provide<IAudioOutput>(Audio);
+        World.Provide<IPreferenceStore>(new MemoryPreferenceStore());
         World.Scenes.LoadAsync("Fixture");
         World.Step();
-        World.Screen.Resize(Size, Size);
-        var cameraNode = new Node("Camera") { Tag = Camera.MainTag, LocalPosition = new Vector3(0, 0, -10) };
-        Camera = cameraNode.Add<Camera>();
-        Camera.OrthographicSize = Size / 200f;
-        Camera.Background = background ?? Color.Black;
-        Add(cameraNode);
+        World.Step();
     }
 
     public World World { get; }
-    public Camera Camera { get; }
-    public Engine.Audio.RecordingAudioOutput Audio { get; } = new();
-    public Pointer Pointer => new(this);
+    public Scene Scene { get; private set; } = null!;
+    public Node Canvas { get; private set; } = null!;
+    public RecordingAudioOutput Audio { get; } = new();
     public List<(LogLevel Level, string Message)> Lines { get; } = [];
-    public IEnumerable<string> Problems => Lines.Where(l => l.Level != LogLevel.Info).Select(l => l.Message);
 
     public void Write(LogLevel level, string message) => Lines.Add((level, message));
 
-    /// <summary>A short tone under a sound's path, so a request for it plays and is recorded by name.</summary>
-    public void PutSound(string path)
-    {
-        var file = Path.Combine(builtin, path + ".ogg");
-        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        File.WriteAllBytes(file, Support.TestFiles.Tone);
-    }
+    /// <summary>Warnings and errors, but for sounds the sound designer has yet to make.</summary>
+    public IEnumerable<string> Problems =>
+        Lines.Where(l => l.Level != LogLevel.Info && !l.Message.StartsWith("Sound not found", StringComparison.Ordinal)).Select(l => l.Message);
 
-    public Node Add(Node node)
+    public Sprite? Picture(string particle) => Kit.Particle(particle);
+
+    /// <summary>A scene sprite with a box collider of its own size (at least the given size), at a world point.</summary>
+    public Node Sprite(string name, Vector2 at, Vector2 size, string picture = "heart", Node? parent = null)
     {
-        World.Scenes.Active.Add(node);
+        var node = new Node(name) { LocalPosition = new Vector3(at, 0) };
+        var renderer = node.Add<SpriteRenderer>();
+        renderer.Sprite = Picture(picture);
+        if (renderer.Sprite is { } s) node.LocalScale = new Vector3(size.X / s.Size.X, size.Y / s.Size.Y, 1);
+        node.Add<BoxCollider2D>().Size = renderer.Sprite?.Size ?? size;
+        if (parent is null) Scene.Add(node);
+        else node.SetParent(parent);
         return node;
     }
 
@@ -78,29 +82,20 @@ public sealed class ToolStage : IPlayedWorld, IDisposable, ILogSink
 
     public void Seconds(float seconds) => Frames((int)MathF.Ceiling(seconds * 60f - 1e-3f));
 
-    /// <summary>A world point as a screen point (pixels from the bottom left).</summary>
-    public Vector2 Screen(float x, float y) => Camera.WorldToScreen(new Vector3(x, y, 0));
+    public Finger Finger => new(this);
 
-    public Vector2 ScreenPointOf(Node node) => Camera.WorldToScreen(node.Position);
-
-    /// <summary>Draws the frame, keeps it under the test output's "shots" folder, and answers its pixels.</summary>
-    public SKBitmap Render(string? shot = null)
+    public Vector2 ScreenOf(Node node)
     {
-        using var image = FrameRenderer.Render(World);
-        var bitmap = new SKBitmap(new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
-        image.ReadPixels(bitmap.PeekPixels());
-        if (shot is not null)
+        if (node.Get<RectTransform>() is { } rect)
         {
-            var folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "shots")).FullName;
-            using var data = image.Encode(SKEncodedImageFormat.Png, 100);
-            File.WriteAllBytes(Path.Combine(folder, shot + ".png"), data.ToArray());
+            Span<Vector3> corners = stackalloc Vector3[4];
+            rect.WorldCorners(corners);
+            return InterfacePoints.WorldToScreen(World, (corners[0] + corners[1] + corners[2] + corners[3]) / 4f);
         }
-        return bitmap;
+        return InterfacePoints.WorldToScreen(World, node.Position);
     }
 
-    /// <summary>The pixel of a frame under a world point.</summary>
-    public static SKColor At(SKBitmap frame, float x, float y) =>
-        frame.GetPixel((int)MathF.Round(Size / 2f + x * 100), (int)MathF.Round(Size / 2f - y * 100));
+    public Vector2 ScreenOf(Vector2 world) => InterfacePoints.WorldToScreen(World, new Vector3(world, 0));
 
     public void Dispose()
     {
@@ -108,7 +103,7 @@ public sealed class ToolStage : IPlayedWorld, IDisposable, ILogSink
         Log.Sink = previous;
         try
         {
-            Directory.Delete(builtin, recursive: true);
+            Directory.Delete(data, recursive: true);
         }
         catch (IOException)
         {

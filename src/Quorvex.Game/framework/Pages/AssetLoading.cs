@@ -16,20 +16,22 @@ public enum AssetArrival { Streamed, Builtin, AlreadyThere, Failed }
 /// </summary>
 public static class AssetLoading
 {
-    public static IEnumerator<IWait?> Load(Asset asset, PictureTables tables, Action<AssetArrival> counted, bool checkTables = true)
+    public static IEnumerator<IWait?> Load(Asset asset, PictureTables tables, Action<AssetArrival> counted, Action? countAtRequest = null)
     {
         var key = asset.Path;
         if (asset.folder == AssetPath.StreamingAssets)
         {
-            if (checkTables && Holds(tables, asset))
+            if (Holds(tables, asset))
             {
-                counted(AssetArrival.AlreadyThere);
+                (countAtRequest ?? (() => counted(AssetArrival.AlreadyThere)))();
                 yield break;
             }
             Texture? texture = null;
             var done = false;
             ResManager.Instance.LoadTexture2DFromStreamingAsset(key, t => (texture, done) = (t, true), isAsyncInIOS: true,
                 readOnly: true, onLoadFailed: _ => done = true);
+            // A view counts a streaming picture as soon as it is asked for; it arrives when it arrives.
+            countAtRequest?.Invoke();
             while (!done) yield return null;
             if (texture is null)
             {
@@ -50,7 +52,7 @@ public static class AssetLoading
         }
         if (Holds(tables, asset))
         {
-            counted(AssetArrival.AlreadyThere);
+            (countAtRequest ?? (() => counted(AssetArrival.AlreadyThere)))();
             yield break;
         }
         // Built-in pictures come from memory-mapped files; one frame stands in for their loading.
@@ -70,7 +72,7 @@ public static class AssetLoading
                 if (sheet.Count > 0) tables.textures[key] = sheet[0].Texture;
                 break;
         }
-        counted(AssetArrival.Builtin);
+        (countAtRequest ?? (() => counted(AssetArrival.Builtin)))();
     }
 
     static bool Holds(PictureTables tables, Asset asset) => asset.type switch

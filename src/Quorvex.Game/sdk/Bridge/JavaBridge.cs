@@ -27,7 +27,7 @@ public sealed partial class JavaBridge
     }
 
     /// <summary>The bridge of that world, made with the in-process SDK behind it when there is none yet.</summary>
-    public static JavaBridge Of(World world) => world.Service<JavaBridge>() ?? InProcessSdk.Install(world).Bridge;
+    public static JavaBridge Of(World world) => world.Service<JavaBridge>() ?? InProcessSdk.Of(world).Bridge;
 
     /// <summary>The bridge of the world being run.</summary>
     public static JavaBridge Current =>

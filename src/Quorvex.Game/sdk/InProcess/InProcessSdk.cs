@@ -35,8 +35,6 @@ public sealed class InProcessSdk : WorldSystem
         return sdk;
     }
 
-    internal static InProcessSdk Install(World world) => Of(world);
-
     void Install()
     {
         bridge = new JavaBridge(World);

@@ -6,7 +6,7 @@ namespace Quorvex.Game.Tests.Tools.Painting;
 
 public sealed class PaintCompleteCheckerTests
 {
-    static (RenderTexturePainter Painter, PaintCompleteChecker Checker) Area(ToolStage stage, Engine.Drawing.Texture? picture = null)
+    static (RenderTexturePainter Painter, PaintCompleteChecker Checker) Area(PaintStage stage, Engine.Drawing.Texture? picture = null)
     {
         picture ??= PaintPictures.Disc(PainterFixture.CanvasSize);
         var painter = PainterFixture.Make(stage, p =>
@@ -24,7 +24,7 @@ public sealed class PaintCompleteCheckerTests
     [Fact]
     public void The_measure_agrees_with_the_share_of_the_picture_actually_painted()
     {
-        using var stage = new ToolStage();
+        using var stage = new PaintStage();
         var (painter, checker) = Area(stage);
         // Rows of strokes over the upper left quarter of the disc, as a child colours in a corner.
         for (var y = 0.06f; y < 1.3f; y += 0.12f)
@@ -50,7 +50,7 @@ public sealed class PaintCompleteCheckerTests
     [Fact]
     public void Points_go_only_when_strictly_within_reach_and_taps_can_be_taken_back()
     {
-        using var stage = new ToolStage();
+        using var stage = new PaintStage();
         var (_, checker) = Area(stage);
         var reach = PaintCompleteChecker.ReachFactor * checker.lerpSize.X;
         checker.checkData = new ScribbleCheckData
@@ -82,7 +82,7 @@ public sealed class PaintCompleteCheckerTests
     [Fact]
     public void Checkers_that_do_not_copy_share_and_use_up_one_record()
     {
-        using var stage = new ToolStage();
+        using var stage = new PaintStage();
         var (_, first) = Area(stage);
         var shared = new ScribbleCheckData { checkPoints = [new Vector2(0, 0), new Vector2(0.5f, 0)] };
         var (_, second) = Area(stage);
@@ -100,7 +100,7 @@ public sealed class PaintCompleteCheckerTests
     [Fact]
     public void An_empty_record_a_tiny_pen_and_no_pen_are_each_told_once_and_never_hang()
     {
-        using var stage = new ToolStage();
+        using var stage = new PaintStage();
         var faint = PaintPictures.Picture(32, 32, (_, _) => SkiaSharp.SKColors.White.WithAlpha(10), readable: true);
         var (painter, checker) = Area(stage, faint);
         Assert.Empty(checker.m_checkPoints);

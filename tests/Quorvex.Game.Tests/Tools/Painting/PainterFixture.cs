@@ -8,7 +8,7 @@ internal static class PainterFixture
 {
     public const int CanvasSize = 256;
 
-    public static RenderTexturePainter Make(ToolStage stage, Action<RenderTexturePainter> configure, bool init = true)
+    public static RenderTexturePainter Make(PaintStage stage, Action<RenderTexturePainter> configure, bool init = true)
     {
         var node = stage.Add(new Node("Canvas"));
         var painter = node.Add<RenderTexturePainter>();
@@ -22,6 +22,6 @@ internal static class PainterFixture
     }
 
     /// <summary>A horizontal stroke through the canvas's middle, from world x -1 to 1 in a third of a second.</summary>
-    public static void StrokeAcross(ToolStage stage, float y = 0, float seconds = 0.3f) =>
+    public static void StrokeAcross(PaintStage stage, float y = 0, float seconds = 0.3f) =>
         stage.Pointer.Drag(stage.Screen(-1, y), stage.Screen(1, y), seconds);
 }

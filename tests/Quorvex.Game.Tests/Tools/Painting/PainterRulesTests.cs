@@ -18,7 +18,7 @@ public sealed class PainterRulesTests
     [Fact]
     public void A_tap_and_a_repeated_point_paint_nothing_and_only_a_click_stamps_one_point()
     {
-        using var stage = new ToolStage();
+        using var stage = new PaintStage();
         var painter = PainterFixture.Make(stage, p => p.paintType = PaintType.DrawLine);
         stage.Frames(1);
         stage.Pointer.Tap(stage.Screen(0, 0));
@@ -44,7 +44,7 @@ public sealed class PainterRulesTests
     public void Strokes_that_leave_the_canvas_keep_their_stamps_that_overlap_it_and_vector_bands_go_by_their_end(
         bool vector, bool drawOutside)
     {
-        using var stage = new ToolStage();
+        using var stage = new PaintStage();
         var painter = PainterFixture.Make(stage, p =>
         {
             p.paintType = PaintType.DrawLine;
@@ -64,7 +64,7 @@ public sealed class PainterRulesTests
     [Fact]
     public void Starting_states_sizes_and_switches_follow_the_designer_settings()
     {
-        using var stage = new ToolStage();
+        using var stage = new PaintStage();
         var eraser = PainterFixture.Make(stage, p =>
         {
             p.paintType = PaintType.Scribble;
@@ -120,7 +120,7 @@ public sealed class PainterRulesTests
     public void The_pen_blends_by_paint_type_and_mode_and_switching_modes_rewrites_it(
         PaintType type, bool erase, float src, float dst, float alpha, float cutoff)
     {
-        using var stage = new ToolStage();
+        using var stage = new PaintStage();
         var painter = PainterFixture.Make(stage, p =>
         {
             p.paintType = type;
@@ -140,7 +140,7 @@ public sealed class PainterRulesTests
     [Fact]
     public void A_missing_pen_or_a_zero_spacing_is_told_once_and_never_hangs()
     {
-        using var stage = new ToolStage();
+        using var stage = new PaintStage();
         var bare = PainterFixture.Make(stage, p =>
         {
             p.useVectorGraphic = false;
@@ -176,7 +176,7 @@ public sealed class PainterRulesTests
     [Fact]
     public void Dispose_releases_the_canvas_and_quad_and_a_later_init_makes_them_again()
     {
-        using var stage = new ToolStage();
+        using var stage = new PaintStage();
         var painter = PainterFixture.Make(stage, p => p.paintType = PaintType.DrawLine);
         var first = painter.renderTexture!;
         painter.Dispose();

@@ -21,7 +21,7 @@ public sealed class RenderTexturePainterTests
     [MemberData(nameof(Kinds))]
     public void Each_paint_type_shows_its_stroke_in_the_drawn_frame(string name, PaintType type, bool erase, bool vector)
     {
-        using var stage = new ToolStage();
+        using var stage = new PaintStage();
         var painter = PainterFixture.Make(stage, p =>
         {
             p.paintType = type;
@@ -35,7 +35,7 @@ public sealed class RenderTexturePainterTests
         PainterFixture.StrokeAcross(stage);
         using var frame = stage.Render("paint-" + name);
 
-        var (on, off) = (ToolStage.At(frame, -0.5f, 0), ToolStage.At(frame, -0.5f, 0.8f));
+        var (on, off) = (PaintStage.At(frame, -0.5f, 0), PaintStage.At(frame, -0.5f, 0.8f));
         var (expectOn, expectOff) = name switch
         {
             "scribble" => (new SKColor(40, 200, 90), Black),
@@ -47,7 +47,7 @@ public sealed class RenderTexturePainterTests
         Near(expectOn, on, 6);
         Near(expectOff, off, 6);
         // The stroke ends where the finger stopped: beyond it the canvas is as it started.
-        Near(expectOff, ToolStage.At(frame, 1.2f, 0), 6);
+        Near(expectOff, PaintStage.At(frame, 1.2f, 0), 6);
         Assert.False(painter.isDrawing);
         Assert.Empty(stage.Problems);
     }
@@ -55,7 +55,7 @@ public sealed class RenderTexturePainterTests
     [Fact]
     public void A_colourful_line_walks_from_the_pen_colour_toward_the_second_colour_then_round_its_list()
     {
-        using var stage = new ToolStage();
+        using var stage = new PaintStage();
         PainterFixture.Make(stage, p =>
         {
             p.paintType = PaintType.DrawColorfulLine;
@@ -68,7 +68,7 @@ public sealed class RenderTexturePainterTests
         using var frame = stage.Render("paint-colourful");
         var firstSeen = new Dictionary<string, float>();
         for (var x = -0.98f; x < 1f; x += 0.02f)
-            if (Hue(ToolStage.At(frame, x, 0)) is { } hue) firstSeen.TryAdd(hue, x);
+            if (Hue(PaintStage.At(frame, x, 0)) is { } hue) firstSeen.TryAdd(hue, x);
         Assert.Equal(["red", "blue", "green", "yellow"], firstSeen.OrderBy(kv => kv.Value).Select(kv => kv.Key));
     }
 
@@ -84,7 +84,7 @@ public sealed class RenderTexturePainterTests
     [InlineData(false)]
     public void A_fast_stroke_leaves_no_gap(bool vector)
     {
-        using var stage = new ToolStage();
+        using var stage = new PaintStage();
         var painter = PainterFixture.Make(stage, p =>
         {
             p.paintType = PaintType.DrawLine;
@@ -103,7 +103,7 @@ public sealed class RenderTexturePainterTests
     [Fact]
     public void Soft_stamps_have_no_dark_fringe()
     {
-        using var stage = new ToolStage(background: Color.White);
+        using var stage = new PaintStage(background: Color.White);
         var painter = PainterFixture.Make(stage, p =>
         {
             p.paintType = PaintType.None;

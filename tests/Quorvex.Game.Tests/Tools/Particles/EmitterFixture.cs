@@ -22,7 +22,7 @@ internal static class EmitterFixture
         return c;
     }
 
-    public static Particle2D Emitter(ToolStage stage, Particle2DConfig config, bool play = true)
+    public static Particle2D Emitter(PaintStage stage, Particle2DConfig config, bool play = true)
     {
         var emitter = new Particle2D();
         emitter.Init(stage.Add(new Node("Emitter")), play);

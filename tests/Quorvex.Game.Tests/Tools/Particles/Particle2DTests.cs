@@ -10,7 +10,7 @@ public sealed class Particle2DTests
     [Fact]
     public void A_full_pool_keeps_its_clock_and_lost_births_are_not_owed()
     {
-        using var stage = new ToolStage();
+        using var stage = new PaintStage();
         // Three slots, a birth every frame, and lives of ten frames.
         var emitter = EmitterFixture.Emitter(stage, EmitterFixture.Exact(c =>
         {
@@ -37,7 +37,7 @@ public sealed class Particle2DTests
     [Fact]
     public void A_short_effect_emits_for_its_duration_then_completes_once_when_the_last_particle_dies()
     {
-        using var stage = new ToolStage();
+        using var stage = new PaintStage();
         var emitter = EmitterFixture.Emitter(stage, EmitterFixture.Exact(c =>
         {
             c.isLooop = false;
@@ -73,7 +73,7 @@ public sealed class Particle2DTests
     [MemberData(nameof(Lives))]
     public void Particles_born_without_life_are_never_shown_and_a_lifeless_record_keeps_the_rate(float life, float variance, int shown)
     {
-        using var stage = new ToolStage();
+        using var stage = new PaintStage();
         var emitter = EmitterFixture.Emitter(stage, EmitterFixture.Exact(c =>
         {
             c.maxParticles = 10;
@@ -90,7 +90,7 @@ public sealed class Particle2DTests
     [Fact]
     public void A_gravity_particle_on_its_start_point_gets_no_push_and_small_sizes_count_as_a_tenth()
     {
-        using var stage = new ToolStage();
+        using var stage = new PaintStage();
         var emitter = EmitterFixture.Emitter(stage, EmitterFixture.Exact(c =>
         {
             c.maxParticles = 1;
@@ -109,7 +109,7 @@ public sealed class Particle2DTests
     [Fact]
     public void Quads_are_drawn_at_their_particles_turned_by_their_rotation_with_the_sprite_mirrored()
     {
-        using var stage = new ToolStage();
+        using var stage = new PaintStage();
         var sheet = Texture.Blank(100, 50);
         var sprite = new Sprite(sheet, new SkiaSharp.SKRectI(10, 5, 30, 15), new Vector2(0.5f, 0.5f));
         var emitter = EmitterFixture.Emitter(stage, EmitterFixture.Exact(c =>
@@ -139,7 +139,7 @@ public sealed class Particle2DTests
     [Fact]
     public void A_step_of_five_hundred_particles_allocates_nothing()
     {
-        using var stage = new ToolStage();
+        using var stage = new PaintStage();
         var emitter = EmitterFixture.Emitter(stage, EmitterFixture.Exact(c =>
         {
             c.maxParticles = 500;

@@ -1,0 +1,30 @@
+using Quorvex.Harness;
+
+namespace Quorvex.Playtest.Play;
+
+/// <summary>
+/// How a player gets through one scene: what to look at, where to tap and drag, by pointer alone. A script runs
+/// until its scene is left (or, for the last one, its goal is reached); a stall is a failure.
+/// </summary>
+public interface IScreenScript
+{
+    /// <summary>The scene it plays, by name.</summary>
+    string Scene { get; }
+
+    void Play(PlayContext play);
+}
+
+/// <summary>What a script works with: the session, the options, and naming the pictures it takes.</summary>
+public sealed class PlayContext(GameSession session, PlayOptions options)
+{
+    public GameSession Session { get; } = session;
+    public PlayOptions Options { get; } = options;
+    public Pointer Pointer => Session.Pointer;
+
+    /// <summary>Saves the current frame under a name, when pictures were asked for.</summary>
+    public void Shot(string name)
+    {
+        if (Options.ShotsFolder is null) return;
+        Session.Shot(Path.Combine(Options.ShotsFolder, name + ".png"));
+    }
+}

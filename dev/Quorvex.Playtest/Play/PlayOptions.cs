@@ -1,0 +1,14 @@
+using Quorvex.Engine.Platform;
+
+namespace Quorvex.Playtest.Play;
+
+/// <summary>How a scripted play-through runs: which level, where its pictures go, which platform.</summary>
+public sealed record PlayOptions
+{
+    /// <summary>Play only this level, entered from the map; null plays the whole game from launch.</summary>
+    public int? Level { get; init; }
+    public string? ShotsFolder { get; init; }
+    public string? DataFolder { get; init; }
+    public PlatformKind Platform { get; init; } = PlatformKind.Desktop;
+    public int Seed { get; init; } = 1;
+}

@@ -1,0 +1,174 @@
+using System.Numerics;
+using Quorvex.Engine.Core;
+using Quorvex.Engine.Interface;
+using Quorvex.Engine.Tweens;
+
+namespace Quorvex.Game.Tools.Drag;
+
+public sealed partial class UGUIDrag
+{
+    /// <summary>By default the drag begins as the finger lands, so a child's quick grab is never lost.</summary>
+    public void OnPress(PointerEvent e)
+    {
+        if (!dragOnPointerDown) return;
+        if (DragValidCheckEvent is { } check && !check(e)) return;
+        Begin(e);
+        if (!m_isDown) return;
+        e.IsDragging = true;
+        DragStep(e);
+    }
+
+    public void OnDragStart(PointerEvent e) => Begin(e);
+
+    public void OnDrag(PointerEvent e) => DragStep(e);
+
+    public void OnDragEnd(PointerEvent e) => Release(e);
+
+    /// <summary>Letting go is the end of the drag, wherever the finger is.</summary>
+    public void OnRelease(PointerEvent e) => Release(e);
+
+    void Begin(PointerEvent e)
+    {
+        if (!IsActiveAndEnabled || m_isDown || TargetNode is not { } target) return;
+        if (DragValidCheckEvent is { } check && !check(e))
+        {
+            m_canDrag = false;
+            return;
+        }
+        OnPrevBeginDragAction?.Invoke(this, e);
+        m_dragMoveDamp = 0.3f;
+        m_isDown = true;
+        m_canDrag = true;
+        target.KillTweens();
+        m_isDragging = true;
+        SetCatchesPointer(false);
+        m_cachePosition = target.LocalPosition;
+        m_cacheScale = target.LocalScale;
+        m_cacheRotation = target.LocalRotationZ;
+        m_cacheIndex = target.SiblingIndex;
+        TweenLift(target, m_cacheScale, m_cacheRotation, 0.4f, dragChangeScale != 0f);
+        target.Position += new Vector3(0, 0, dragOffsetZ);
+        m_touchDownTargetOffset = target.Position - PointerOnItemPlane(e.Position);
+        m_worldPos = target.Position;
+        m_parent = target.Parent;
+        if (DragParent() is { } parent) MoveUnder(parent);
+        OnBeginDragAction?.Invoke(this, e);
+    }
+
+    void DragStep(PointerEvent e)
+    {
+        if (!IsActiveAndEnabled || !m_canDrag || !m_isDown || TargetNode is null) return;
+        if (DragParent() is { } parent) MoveUnder(parent);
+        if (e.IsDragging)
+        {
+            m_isDragging = true;
+            var aim = PointerOnItemPlane(e.Position);
+            if (!isDragOriginPoint) aim += m_touchDownTargetOffset;
+            m_worldPos = aim + new Vector3(dragOffset * 0.01f, 0);
+            if (sendHoverEvent) ReportHover();
+        }
+        OnDragAction?.Invoke(this, e);
+    }
+
+    void ReportHover()
+    {
+        if (TestTrigger())
+        {
+            if (OnHoverColliderAction is { } hover) hover(this, FoundArray());
+            else SendFound(onHoverMethodName, firstOnly: false);
+        }
+        else if (OnHoverColliderOutAction is { } outAction) outAction(this);
+        else SendHoverOut();
+    }
+
+    /// <summary>The finger let go, or the game lost focus mid-drag (then with no event).</summary>
+    void Release(PointerEvent? e)
+    {
+        if (!IsActiveAndEnabled || !m_canDrag || !m_isDown || TargetNode is not { } target) return;
+        if (landUnderFinger && m_isDragging) target.Position = m_worldPos;
+        m_isDown = m_isDragging = false;
+        OnPrevEndDragAction?.Invoke(this, e);
+        target.KillTweens();
+        TweenSettle(target, m_cacheScale, m_cacheRotation);
+        // The drop is tested where the item was let go, before it goes anywhere.
+        if (sendHoverEvent && TestTrigger())
+        {
+            if (OnDropColliderAction is { } drop) drop(this, FoundArray());
+            else SendFound(onDropMethodName, firstOnly: false);
+        }
+        if (!releaseAutoBack)
+        {
+            target.Position -= new Vector3(0, 0, dragOffsetZ);
+            if (m_parent is not null) MoveUnder(m_parent);
+            target.SiblingIndex = m_cacheIndex;
+            m_canDrag = true;
+        }
+        else BackPosition();
+        OnEndDragAction?.Invoke(this, e);
+        SetCatchesPointer(true);
+    }
+
+    protected override void RaiseTweenStart() => OnTweenStartAction?.Invoke(this);
+
+    protected override void RaiseReturned() => OnTweenOverAction?.Invoke(this);
+
+    void PutBackInParent()
+    {
+        if (m_parent is not null) MoveUnder(m_parent);
+    }
+
+    protected override void ReturnAtOnce(Node target)
+    {
+        PutBackInParent();
+        target.LocalPosition = m_cachePosition;
+        target.LocalScale = m_cacheScale;
+        target.LocalRotationZ = m_cacheRotation;
+        target.SiblingIndex = m_cacheIndex;
+        m_canDrag = true;
+        m_isDown = m_isDragging = false;
+        DropKeepTop();
+    }
+
+    protected override void ReturnByMove(Node target)
+    {
+        Enabled = false;
+        m_canDrag = false;
+        PutBackInParent();
+        target.Tween().LocalRotate(m_cacheRotation, backDuring).Ease(tweenEase);
+        target.Tween().Scale(m_cacheScale, backDuring).Ease(tweenEase);
+        BackKeepTop();
+        target.Tween().LocalMove(m_cachePosition, backDuring).Ease(tweenEase).OnComplete(() => Home(target));
+    }
+
+    protected override void ReturnByGrowing(Node target)
+    {
+        Enabled = false;
+        m_canDrag = false;
+        PutBackInParent();
+        target.LocalPosition = m_cachePosition;
+        target.LocalRotationZ = m_cacheRotation;
+        target.LocalScale = Vector3.Zero;
+        BackKeepTop();
+        target.Tween().Scale(m_cacheScale, backDuring).Ease(tweenEase).OnComplete(() => Home(target));
+    }
+
+    void Home(Node target)
+    {
+        DropKeepTop();
+        Enabled = true;
+        m_canDrag = true;
+        target.SiblingIndex = m_cacheIndex;
+        RaiseReturned();
+    }
+
+    protected override void FadeAway(Node target)
+    {
+        var group = target.Add<CanvasGroup>();
+        group.BlocksRaycasts = false;
+        group.Tween().Fade(0f, backDuring).Ease(tweenEase).OnComplete(() =>
+        {
+            World.Destroy(target);
+            RaiseReturned();
+        });
+    }
+}
