@@ -3,6 +3,7 @@ using Quorvex.Engine.Core;
 using Quorvex.Engine.Drawing;
 using Quorvex.Engine.Interface;
 using Quorvex.Engine.Tweens;
+using Quorvex.Game.Tools.Drag;
 
 namespace Quorvex.Game.Tools.Painting;
 
@@ -31,8 +32,8 @@ public sealed class FacePaintChecker : Component
     public Node? line;
     public bool isEeser;
     public float alpha = 1f;
-    /// <summary>The node whose screen position is painted: the brush drag's trigger point.</summary>
-    public Node? drag;
+    /// <summary>The brush's drag; the area is painted under its trigger point.</summary>
+    public UGUIDrag? drag;
 
     Action? paintSuccess;
 
@@ -86,7 +87,7 @@ public sealed class FacePaintChecker : Component
         if (input.IsDown)
         {
             if (paint is null || checker is null || drag is null || Camera.Main(World) is not { } camera) return;
-            var screen = camera.WorldToScreen(drag.Position);
+            var screen = camera.WorldToScreen((drag.triggerPos ?? drag.Node).Position);
             var at = new Vector3(screen, 0);
             paint.Drawing(at, null, false);
             checker.Drawing(at);

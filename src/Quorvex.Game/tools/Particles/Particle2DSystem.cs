@@ -1,10 +1,11 @@
 using Quorvex.Engine.Core;
 using Quorvex.Engine.Drawing;
+using Quorvex.Game.Tools.Effects;
 
 namespace Quorvex.Game.Tools.Particles;
 
 /// <summary>A 2D particle effect on a scene object, drawn by the mesh renderer on its node.</summary>
-public sealed class Particle2DSystem : Component
+public sealed class Particle2DSystem : Component, IParticlePlayer
 {
     public Material? m_Material;
     public MeshFilter? m_MeshFilter;
@@ -116,6 +117,12 @@ public sealed class Particle2DSystem : Component
     }
 
     public void Play() => m_Particle2D?.Play();
+
+    /// <summary>Whether the effect is giving out particles now (a tool's particle plays while the tool is used).</summary>
+    public bool isPlaying => m_Particle2D?.isEmitting == true;
+
+    /// <summary>Ends emission and lets the particles already out live on.</summary>
+    public void Stop() => Stop(false);
 
     public void Stop(bool clear)
     {

@@ -1,4 +1,5 @@
 using Quorvex.Engine.Drawing;
+using Quorvex.Game.Tools.Effects;
 using Quorvex.Engine.Interface;
 using SkiaSharp;
 
@@ -8,7 +9,7 @@ namespace Quorvex.Game.Tools.Particles;
 /// A 2D particle effect on the interface canvas, in canvas units: it steps its emitter after every frame and
 /// draws the emitter's mesh where the canvas draws the graphic. It takes no touches.
 /// </summary>
-public sealed class Particle2DUGUI : Graphic
+public sealed class Particle2DUGUI : Graphic, IParticlePlayer
 {
     static readonly SKMatrix FlipY = SKMatrix.CreateScale(1, -1);
 
@@ -76,6 +77,12 @@ public sealed class Particle2DUGUI : Graphic
 
     /// <summary>Starts the effect; before the emitter is built (no material or picture yet) it does nothing.</summary>
     public void Play() => m_Particle2D?.Play();
+
+    /// <summary>Whether the effect is giving out particles now (a tool's particle plays while the tool is used).</summary>
+    public bool isPlaying => m_Particle2D?.isEmitting == true;
+
+    /// <summary>Ends emission and lets the particles already out live on.</summary>
+    public void Stop() => Stop(false);
 
     public void Stop(bool clear)
     {
