@@ -2,6 +2,7 @@ using System.Numerics;
 using Quorvex.Engine.Core;
 using Quorvex.Engine.Drawing;
 using Quorvex.Engine.Platform;
+using Quorvex.Game.Framework;
 using Quorvex.Harness;
 using SkiaSharp;
 
@@ -16,13 +17,14 @@ public sealed class PaintStage : IPlayedWorld, IDisposable, ILogSink
     public const int Size = 600;
     readonly ILogSink previous;
     readonly string builtin;
+    Node? canvas;
 
     public PaintStage(Color? background = null)
     {
         previous = Log.Sink;
         Log.Sink = this;
         var scenes = new SceneRegistry().Add("Fixture", static _ => { });
-        World = new World(new WorldSetup { Seed = 3, Scenes = scenes });
+        World = new World(new WorldSetup { Seed = 3, Scenes = scenes, Templates = new TemplateLibrary().AddFramework() });
         // The baked interface kit, beside sounds the test puts in.
         builtin = Directory.CreateTempSubdirectory("quorvex-tools-").FullName;
         Directory.CreateSymbolicLink(Path.Combine(builtin, "fonts"), Path.Combine(GameSession.ContentFolder, "builtin", "fonts"));
@@ -64,6 +66,9 @@ public sealed class PaintStage : IPlayedWorld, IDisposable, ILogSink
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         File.WriteAllBytes(file, Support.TestFiles.Tone);
     }
+
+    /// <summary>The game's interface canvas, made on first use.</summary>
+    public Node Canvas => canvas ??= Add(Game.Framework.Layout.Ui.Canvas());
 
     public Node Add(Node node)
     {
