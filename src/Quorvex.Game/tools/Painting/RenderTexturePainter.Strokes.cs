@@ -8,6 +8,7 @@ namespace Quorvex.Game.Tools.Painting;
 public sealed partial class RenderTexturePainter
 {
     readonly StrokeGeometry strokeGeometry = new();
+    StampBatch? stamps;
     bool loggedNoPen;
     bool loggedZeroStep;
 
@@ -121,12 +122,15 @@ public sealed partial class RenderTexturePainter
             step = 1;
         }
         var canvas = CanvasRect;
+        stamps ??= new StampBatch();
+        m_penMat.SetTexture(Material.MainTex, penTex);
         for (var t = 0f; t < d; t += step)
         {
             var at = Vector3.Lerp(a, b, t / d);
             var rect = StampRect(new Vector2(at.X, at.Y), pw, ph);
-            if (drawOutside || Overlaps(rect, canvas)) m_rt!.DrawTexture(rect, penTex, m_penMat);
+            if (drawOutside || Overlaps(rect, canvas)) stamps.Add(rect, m_rt!, m_penMat);
         }
+        stamps.Flush(m_rt!, m_penMat);
     }
 
     /// <summary>A round-capped band from a to b, as one strip of caps and one quad.</summary>
