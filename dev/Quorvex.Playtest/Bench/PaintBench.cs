@@ -31,9 +31,10 @@ internal static class PaintBench
     {
         foreach (var vector in new[] { true, false })
         {
-            var (idle, painting, bytes) = Measure(frames, canvas, assets, vector);
+            var (idle, idleBytes, painting, bytes) = Measure(frames, canvas, assets, vector);
             var pen = vector ? "vector pen" : "48px stamps";
-            report.Add($"paint 512x512: idle ({pen})", idle, null);
+            report.Add($"paint 512x512: idle ({pen})", idle, idleBytes);
+            if (idleBytes != 0) report.Misses.Add($"an idle painting frame allocates {idleBytes} bytes");
             report.Add($"paint 512x512: fast stroke ({pen})", painting, bytes);
             var ratio = painting / idle;
             report.Add($"  stroke / idle = {ratio:F2} (target <= {RatioTarget:F1})", 0, null);
@@ -41,7 +42,7 @@ internal static class PaintBench
         }
     }
 
-    static (double Idle, double Painting, long Bytes) Measure(int frames, SKCanvas canvas, BenchAssets assets, bool vector)
+    static (double Idle, long IdleBytes, double Painting, long Bytes) Measure(int frames, SKCanvas canvas, BenchAssets assets, bool vector)
     {
         var scenes = new SceneRegistry().Add("Paint", static _ => { });
         using var world = new World(new WorldSetup { Seed = 1, Scenes = scenes });
@@ -62,9 +63,12 @@ internal static class PaintBench
         painter.Init();
         node.Add<Client>().Painter = painter;
 
-        void Step() => world.Step(() => FrameRenderer.Draw(world, canvas));
+        // One draw callback for every frame, so the measure counts only what the frame allocates.
+        Action draw = () => FrameRenderer.Draw(world, canvas);
+        void Step() => world.Step(draw);
         for (var i = 0; i < 30; i++) Step();
         var idle = DrawBenchmark.Median(DrawBenchmark.Time(frames, Step));
+        var idleBytes = DrawBenchmark.Allocated(frames, Step);
 
         // A fast zigzag across the canvas: the screen's middle is the canvas's middle.
         var centre = new Vector2(world.Screen.Width / 2f, world.Screen.Height / 2f);
@@ -83,6 +87,6 @@ internal static class PaintBench
         var bytes = DrawBenchmark.Allocated(frames, Stroke);
         world.Input.Release(centre);
         Step();
-        return (idle, painting, bytes);
+        return (idle, idleBytes, painting, bytes);
     }
 }

@@ -38,7 +38,9 @@ internal static class ParticleBench
             startRotationVariance = 1,
             endRotationVariance = 3,
         };
-        void Step() => world.Step(() => FrameRenderer.Draw(world, canvas));
+        // One draw callback for every frame, so the measure counts only what the frame allocates.
+        Action draw = () => FrameRenderer.Draw(world, canvas);
+        void Step() => world.Step(draw);
         Step();
         effect.Emitter!.Populate(Count);
         for (var i = 0; i < 30; i++) Step();
