@@ -1,6 +1,6 @@
 using Quorvex.Engine.Drawing;
-using Quorvex.Game.Tools.Effects;
 using Quorvex.Engine.Interface;
+using Quorvex.Game.Tools.Effects;
 using SkiaSharp;
 
 namespace Quorvex.Game.Tools.Particles;
