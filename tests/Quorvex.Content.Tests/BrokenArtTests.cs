@@ -19,6 +19,7 @@ public sealed class BrokenArtTests : IDisposable
         { """<g data-export="a"><circle cx="500" cy="500" r="3" fill="#FFD04A" /></g>""", "draws nothing" },
         { """<g data-export="a"><circle cx="98" cy="50" r="5" fill="#FFD04A" /></g>""", "cut off" },
         { """<g data-export="a" data-box="0 0 20 10" data-border="2 5 2 5"><rect width="20" height="10" fill="#FFD04A" /></g>""", "no middle" },
+        { """<g data-export="a.jpg" data-box="0 0 20 10"><circle cx="5" cy="5" r="5" fill="#FFD04A" /></g>""", "clear pixels" },
     };
 
     [Theory]

@@ -55,6 +55,24 @@ public sealed class ExportConventionTests : IDisposable
     }
 
     [Fact]
+    public void A_jpg_name_bakes_a_jpeg_whether_the_file_bakes_whole_or_exports_it()
+    {
+        art.Svg("art/streaming/Quorvex/HomePage/bg.jpg.svg", """<rect width="64" height="48" fill="#FFD04A" />""", "width=\"64\" height=\"48\"");
+        art.Svg("art/streaming/Quorvex/MapPage/map.svg", """<g data-export="map_bg.jpg" data-box="0 0 100 50"><rect width="100" height="50" fill="#7CC4FA" /></g>""");
+
+        var report = art.Bake();
+
+        Assert.True(report.Succeeded, string.Join("\n", report.Errors));
+        foreach (var (path, size) in new[] { ("streaming/Quorvex/HomePage/bg.jpg", (64, 48)), ("streaming/Quorvex/MapPage/map_bg.jpg", (100, 50)) })
+        {
+            Assert.Equal([0xFF, 0xD8], File.ReadAllBytes(art.Baked(path))[..2]);
+            using var picture = art.Picture(path);
+            Assert.Equal(size, (picture.Width, picture.Height));
+            Assert.False(File.Exists(art.Baked(path + ".png")));
+        }
+    }
+
+    [Fact]
     public void Variants_restyle_one_drawing_through_css_variables()
     {
         art.Svg("art/builtin/Quorvex/Dress/skirt.svg", """

@@ -39,7 +39,7 @@ static class ExportReader
         if (exports.Count == 0)
         {
             // A whole file keeps its frame: a background or icon is as large as its canvas, margins included.
-            exports.Add(new PictureExport(outputStem + ".png", null, null,
+            exports.Add(new PictureExport(PictureName(outputStem), null, null,
                 SvgAttributes.Point(root, "data-pivot", file), SvgAttributes.Numbers(root, "data-border", 4, file), rootScale, null));
         }
         var twice = exports.GroupBy(e => e.Output).FirstOrDefault(g => g.Count() > 1);
@@ -59,6 +59,10 @@ static class ExportReader
         if (clean.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
             clean = clean[..^4];
         var folder = Path.GetDirectoryName(outputStem)?.Replace('\\', '/');
-        return (string.IsNullOrEmpty(folder) ? clean : folder + "/" + clean) + ".png";
+        return PictureName(string.IsNullOrEmpty(folder) ? clean : folder + "/" + clean);
     }
+
+    // The game asks for a few opaque backgrounds as ".jpg"; everything else is a PNG.
+    static string PictureName(string stem) =>
+        stem.EndsWith(".jpg", StringComparison.OrdinalIgnoreCase) ? stem : stem + ".png";
 }

@@ -61,8 +61,12 @@ public static class SvgRenderer
 
         using var cropped = new SKBitmap(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         full.ExtractSubset(cropped, pixels);
+        var jpeg = export.Output.EndsWith(".jpg", StringComparison.OrdinalIgnoreCase);
+        // JPEG keeps no alpha: a clear pixel would come out black.
+        if (jpeg && HasClearPixels(cropped))
+            throw new ContentError(source.File, $"{export.Output} is a .jpg but has clear pixels, which would turn black");
         using var image = SKImage.FromBitmap(cropped);
-        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        using var data = jpeg ? image.Encode(SKEncodedImageFormat.Jpeg, 92) : image.Encode(SKEncodedImageFormat.Png, 100);
         return new BakedPicture(export.Output, data.ToArray(), pixels.Width, pixels.Height, MakeSidecar(export, box));
     }
 
@@ -79,6 +83,21 @@ public static class SvgRenderer
         canvas.DrawPicture(picture);
         canvas.Flush();
         return bitmap;
+    }
+
+    static bool HasClearPixels(SKBitmap bitmap)
+    {
+        var span = bitmap.GetPixelSpan();
+        for (var y = 0; y < bitmap.Height; y++)
+        {
+            var row = span.Slice(y * bitmap.RowBytes, bitmap.Width * 4);
+            for (var x = 3; x < row.Length; x += 4)
+            {
+                if (row[x] != 255)
+                    return true;
+            }
+        }
+        return false;
     }
 
     static SKRectI PixelBounds(SKBitmap bitmap)

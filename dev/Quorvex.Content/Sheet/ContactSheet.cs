@@ -12,7 +12,8 @@ public static class ContactSheet
 
     public static int Write(string contentDir, string output, string fontPath, string? only, float zoom, bool marks)
     {
-        var items = Directory.EnumerateFiles(contentDir, "*.png", SearchOption.AllDirectories)
+        var items = Directory.EnumerateFiles(contentDir, "*.*", SearchOption.AllDirectories)
+            .Where(f => f.EndsWith(".png", StringComparison.OrdinalIgnoreCase) || f.EndsWith(".jpg", StringComparison.OrdinalIgnoreCase))
             .Select(f => (Path: f, Name: Path.GetRelativePath(contentDir, f).Replace('\\', '/')))
             .Where(f => !f.Name.StartsWith('.') && (only is null || f.Name.StartsWith(only, StringComparison.Ordinal)))
             .OrderBy(f => f.Name, StringComparer.Ordinal)

@@ -8,6 +8,9 @@ using Quorvex.Engine.Platform;
 using Quorvex.Engine.Storage;
 using Quorvex.Game.Framework;
 using Quorvex.Game.Framework.Layout;
+using Quorvex.Game.Framework.Pages;
+using Quorvex.Game.Framework.Utilities;
+using Quorvex.Game.Tools.Base;
 
 namespace Quorvex.Game.Tests.Tools;
 
@@ -25,6 +28,10 @@ public sealed class ToolStage : IDisposable, ILogSink
     {
         previous = Log.Sink;
         Log.Sink = this;
+        // The game's statics outlive a world: a fresh stage starts with no loading screen up, no tool picked, no page.
+        InputUtil.isOnUI = false;
+        BaseTool.currentTool = null;
+        GamePageManager.gamePageInstance = null;
         data = Directory.CreateTempSubdirectory("quorvex-tools-").FullName;
         var scenes = new SceneRegistry().Add("Fixture", scene =>
         {

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Quorvex.Engine.Core;
+using Quorvex.Game.Framework.Layout;
 using Quorvex.Game.Tools.Touch;
 using static Quorvex.Game.Framework.Layout.Ui;
-using Quorvex.Game.Framework.Layout;
 
 namespace Quorvex.Game.Tests.Tools;
 

@@ -49,7 +49,7 @@ public static class Ui
         return node;
     }
 
-    /// <summary>A picture; a nine-sliced one when it has borders and a size is given.</summary>
+    /// <summary>A picture placed by its own pivot; a nine-sliced one when it has borders and a size is given.</summary>
     public static Node Image(string name, Sprite? sprite, (float X, float Y) at = default, (float W, float H)? size = null,
         float scale = 1f, Color? color = null, bool catchesTouches = false, float turn = 0f)
     {
@@ -59,6 +59,8 @@ public static class Ui
         image.Color = color ?? Color.White;
         image.RaycastTarget = catchesTouches;
         if (size is not null && sprite is { Border: var b } && b != Vector4.Zero) image.Kind = ImageKind.Sliced;
+        // The picture's own pivot is its point: a button's disc centre, the fingertip, a lid's hinge.
+        if (sprite is not null) image.RectTransform.Pivot = sprite.Pivot;
         Place(image.RectTransform, at, size ?? NativeSize(sprite), scale);
         node.LocalRotationZ = turn;
         return node;

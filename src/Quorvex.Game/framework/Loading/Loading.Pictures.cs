@@ -2,6 +2,7 @@ using System.Numerics;
 using Quorvex.Engine.Drawing;
 using Quorvex.Engine.Interface;
 using Quorvex.Engine.Routines;
+using Quorvex.Game.Framework.Pages;
 using Quorvex.Game.Framework.Resources;
 
 namespace Quorvex.Game.Framework.Loading;
@@ -33,23 +34,7 @@ public sealed partial class Loading
     }
 
     /// <summary>A streaming texture for the screen, clamped and named after its url; a missing one is handed on as null.</summary>
-    public IEnumerator<IWait?> LoadTexture(string url, Action<Texture?> callBack)
-    {
-        Texture? texture = null;
-        var done = false;
-        ResManager.Instance.LoadTexture2DFromStreamingAsset(url, t =>
-        {
-            texture = t;
-            done = true;
-        }, isAsyncInIOS: true, readOnly: true, onLoadFailed: _ => done = true);
-        while (!done) yield return null;
-        if (texture is not null)
-        {
-            texture.Wrap = WrapMode.Clamp;
-            texture.Name = url;
-        }
-        callBack(texture);
-    }
+    public IEnumerator<IWait?> LoadTexture(string url, Action<Texture?> callBack) => PictureLoads.Texture(url, callBack);
 
     /// <summary>The home page's picture as the background of an ordinary loading, still clear until it fades in.</summary>
     void ShowHomePicture(Texture? texture)

@@ -38,7 +38,7 @@ public static class StudioMark
         .At(4.6f).Scale(1).At(4.8f).Scale(1.04f, 0.97f, Ease.OutSine).At(5f).Scale(1, Ease.InOutSine)
         // The lid wobbles, then flips open on its hinge.
         .Part("Gift/Lid").At(0).Rotate(0).At(1.4f).Rotate(0).At(1.55f).Rotate(-6, Ease.OutSine).At(1.7f).Rotate(4, Ease.InOutSine)
-        .At(1.85f).Rotate(0).At(2.2f).Rotate(38, Ease.OutBack)
+        .At(1.85f).Rotate(0).At(2.3f).Rotate(112, Ease.OutBack)
         // The heart rises out of the open box on its rays, then beats.
         .Part("Gift/Heart").At(0).Hide().Move(0, 40).Scale(0.2f).At(1.95f).Show().Move(0, 40).Scale(0.2f)
         .At(2.6f).Move(0, 208, Ease.OutBack).Scale(1.08f, Ease.OutBack).At(2.8f).Scale(1, Ease.InOutSine)

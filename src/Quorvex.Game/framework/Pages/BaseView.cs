@@ -9,7 +9,7 @@ namespace Quorvex.Game.Framework.Pages;
 /// The base of the level views: the sparkle that marks a finished change, and a preload of the view's own that
 /// the views leave alone, since they read their page's pictures.
 /// </summary>
-public abstract class BaseView : Component
+public abstract partial class BaseView : Component
 {
     public BasePageManager.Asset[]? preLoadTextures;
     readonly PictureTables tables = new();

@@ -5,6 +5,11 @@ namespace Quorvex.Game.Tools.Base;
 
 public partial class BaseTool
 {
+    /// <summary>The tool takes the press, so that its release (and so its tap) comes back to it even without a drag.</summary>
+    public virtual void OnPress(PointerEvent e)
+    {
+    }
+
     void IDragStartHandler.OnDragStart(PointerEvent e) => OnBeginDrag(e);
 
     void IDragEndHandler.OnDragEnd(PointerEvent e) => OnEndDrag(e);

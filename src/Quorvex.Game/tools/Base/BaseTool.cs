@@ -15,7 +15,7 @@ namespace Quorvex.Game.Tools.Base;
 /// the mirroring near the left edge, the jump on a tap, and four events for the level. It also shares the finger
 /// with the paged strip it sits in: a drag that does not move the tool scrolls the strip.
 /// </summary>
-public partial class BaseTool : Component, IReleaseHandler, IDragStartHandler, IDragHandler, IDragEndHandler, IRaycastFilter
+public partial class BaseTool : Component, IPressHandler, IReleaseHandler, IDragStartHandler, IDragHandler, IDragEndHandler, IRaycastFilter
 {
     /// <summary>The tool in use; the make-up, scribble and foam tools set and clear it.</summary>
     public static BaseTool? currentTool;

@@ -56,12 +56,7 @@ public class SpriteDragTool : Component
     public virtual void OnDragAction(SpriteDrag drag)
     {
         if (Target is not { } target) return;
-        if (dragZone is not null)
-        {
-            var b = dragZone.Bounds;
-            var p = target.Position;
-            target.Position = p with { X = Math.Clamp(p.X, b.Min.X, b.Max.X), Y = Math.Clamp(p.Y, b.Min.Y, b.Max.Y) };
-        }
+        KeepInZone(target);
         if (Vector2.Distance(m_dragPos, target.Position2) > moveDistance) m_onDragMove.Invoke();
         m_dragPos = target.Position2;
     }
@@ -87,8 +82,19 @@ public class SpriteDragTool : Component
         m_onDragStart.Invoke();
     }
 
+    /// <summary>Inside the zone's bounds, z as it is.</summary>
+    void KeepInZone(Node target)
+    {
+        if (dragZone is null) return;
+        var b = dragZone.Bounds;
+        var p = target.Position;
+        target.Position = p with { X = Math.Clamp(p.X, b.Min.X, b.Max.X), Y = Math.Clamp(p.Y, b.Min.Y, b.Max.Y) };
+    }
+
     public virtual void OnEndDragAction(SpriteDrag? drag)
     {
+        // Let go, the sprite lands under the finger; it still stays in its zone.
+        if (drag is not null && Target is { } landed) KeepInZone(landed);
         if (usedSprite is not null && m_sr is not null) m_sr.Sprite = m_defaultSprite;
         if (usedTexture is not null && m_mr?.Material is { } material) material.MainTexture = m_defaultTexture;
         dragingParticle?.Stop();

@@ -9,28 +9,33 @@ namespace Quorvex.Game.Tools.Icons;
 public sealed partial class ToolCompleteFlag
 {
     /// <summary>How many sparkles ring the star, and how far out, in world units.</summary>
-    const int Sparkles = 6;
-    const float SparkleReach = 0.75f;
+    const int Sparkles = 8;
+    const float SparkleReach = 1.45f;
+    /// <summary>The kit's star is drawn small for particles; the celebration shows it big enough to cheer.</summary>
+    const float StarSize = 2.6f;
 
     /// <summary>The celebration star with a ring of twinkling sparkles, drawn above the interface.</summary>
     static Node BuildEffect(Sprite? sprite)
     {
         var effect = new Node("ComeoutEffect") { LocalScale = Vector3.Zero };
-        var renderer = effect.Add<SpriteRenderer>();
+        var star = new Node("Star") { LocalScale = new Vector3(StarSize) };
+        var renderer = star.Add<SpriteRenderer>();
         renderer.Sprite = sprite;
         renderer.SortingLayerName = "UI";
         renderer.SortingOrder = 1;
-        var sparkle = Kit.Particle("sparkle");
+        star.SetParent(effect);
+        var white = Kit.Particle("sparkle");
+        var gold = Kit.Particle("sparkle_gold");
         for (var i = 0; i < Sparkles; i++)
         {
             var angle = i * MathF.Tau / Sparkles;
             var node = new Node("Sparkle" + i)
             {
                 LocalPosition = new Vector3(MathF.Cos(angle) * SparkleReach, MathF.Sin(angle) * SparkleReach, 0),
-                LocalScale = new Vector3(i % 2 == 0 ? 0.8f : 0.5f),
+                LocalScale = new Vector3(i % 2 == 0 ? 1.3f : 0.9f),
             };
             var r = node.Add<SpriteRenderer>();
-            r.Sprite = sparkle;
+            r.Sprite = i % 2 == 0 ? gold : white;
             r.SortingLayerName = "UI";
             r.SortingOrder = 2;
             node.SetParent(effect);

@@ -41,7 +41,9 @@ public sealed partial class ToolCompleteFlag : Component
 
     protected override void OnUpdate()
     {
-        if (m_State != STATE_NOT_COMPLETE || GamePageManager.gamePageInstance is not { } page) return;
+        if (m_State != STATE_NOT_COMPLETE || GamePageManager.gamePageInstance is not { IsAlive: true } page) return;
+        // The page may start after the icon: the star is made once there is a page to hold it.
+        if (m_ComeoutEffect is null) PrepareEffect();
         if (!StepFlags.Read(page, m_ToolIndex)) return;
         m_State = STATE_COMPLETE;
         StartRoutine(Celebrate());

@@ -22,13 +22,21 @@ public sealed class DragManager : Component, IDragStartHandler, IDragHandler, ID
     protected override void OnStart()
     {
         moveOffset = 0;
-        var own = Node.GetOrAdd<RectTransform>().Width;
+        canvas_rect ??= Node.GetInParent<Canvas>()?.RootCanvas.RectTransform;
+        MeasureLimits();
+    }
+
+    /// <summary>The overhang each side; measured again before each pan, as the canvas lays out after the first frame.</summary>
+    void MeasureLimits()
+    {
+        var own = Rect.Width;
         leftPos = own * 0.5f - (canvas_rect?.Width ?? own) * 0.5f;
         rightPos = -leftPos;
     }
 
     public void OnDragStart(PointerEvent e)
     {
+        MeasureLimits();
         downPos = new Vector3(World.Input.Position, 0);
         isDrag = true;
     }
@@ -57,7 +65,7 @@ public sealed class DragManager : Component, IDragStartHandler, IDragHandler, ID
     public void OnDrag(PointerEvent e)
     {
         if (!canMove) return;
-        var x = Node.LocalPosition.X + (isRight ? moveOffset * 10f : -moveOffset * 10f);
+        var x = Rect.AnchoredX + (isRight ? moveOffset * 10f : -moveOffset * 10f);
         MovePos(x);
     }
 
@@ -70,21 +78,33 @@ public sealed class DragManager : Component, IDragStartHandler, IDragHandler, ID
     /// <summary>Glides the panel to x, kept within its overhang.</summary>
     public void MovePos(float x)
     {
-        Node.KillTweens();
-        Node.Tween().LocalMoveX(Math.Clamp(x, rightPos, leftPos), 1f);
+        Rect.KillTweens();
+        Rect.Tween().AnchoredX(Math.Clamp(x, rightPos, leftPos), 1f);
     }
+
+    /// <summary>The panel's place in its parent: its x is where the map is panned to.</summary>
+    RectTransform Rect => Node.GetOrAdd<RectTransform>();
 
     public void ShowLevel2AndLevel5(Action? callback) => Pan(240f, 2f, callback);
 
     public void ShowLevel3AndLevel6(Action? callback) => Pan(-240f, 2f, callback);
 
-    public void ShowLevel4(Action? callback) => Pan(leftPos, 0.5f, callback);
+    public void ShowLevel4(Action? callback)
+    {
+        MeasureLimits();
+        Pan(leftPos, 0.5f, callback);
+    }
 
-    public void ShowLevel7(Action? callback) => Pan(rightPos, 2f, callback);
+    public void ShowLevel7(Action? callback)
+    {
+        MeasureLimits();
+        Pan(rightPos, 2f, callback);
+    }
 
     void Pan(float x, float seconds, Action? callback)
     {
-        Node.KillTweens();
-        Node.Tween().LocalMoveX(x, seconds).OnComplete(() => callback?.Invoke());
+        MeasureLimits();
+        Rect.KillTweens();
+        Rect.Tween().AnchoredX(x, seconds).OnComplete(() => callback?.Invoke());
     }
 }

@@ -164,4 +164,24 @@ public sealed class PopupTests
         game.Seconds(1.05f);
         Assert.InRange(Vector3.Distance(popup.container.Node.Position, point.Position), 0, 0.01f);
     }
+
+    [Fact]
+    public void A_replaced_picture_is_freed_when_it_was_fetched_but_a_kit_picture_is_left_for_others()
+    {
+        var (game, popup) = Open(BasePopUp.AnimType.Non);
+        using var _ = game;
+        var image = popup.Node.Find("mask")!.Get<Image>()!;
+        var kit = Kit.Ok!;
+        image.Sprite = kit;
+        Sprite? first = null;
+        popup.StartRoutine(popup.LoadSpriteAndReplace("Quorvex/Loading/bag1.png", image, s => first = s));
+        game.Frames(5);
+        Assert.NotNull(first);
+        Assert.True(kit.Texture.IsAlive);
+        Assert.Equal(new Vector2(200, 236), image.RectTransform.Size);
+        popup.StartRoutine(popup.LoadSpriteAndReplace("Quorvex/Loading/bag2.png", image, null));
+        game.Frames(5);
+        Assert.False(first!.Texture.IsAlive);
+        Assert.NotSame(first, image.Sprite);
+    }
 }

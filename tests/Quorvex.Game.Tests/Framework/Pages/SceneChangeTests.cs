@@ -42,4 +42,21 @@ public sealed class SceneChangeTests
         Assert.False(InputUtil.isOnUI);
         Assert.All(game.LogLines.Problems, p => Assert.Contains("HomePage/bg.jpg", p));
     }
+
+    [Fact]
+    public void A_loading_without_a_target_starts_and_stays_until_it_is_asked_to_go()
+    {
+        using var game = HomeGame.Start();
+        var loading = Loading.Create("", false, 0);
+        var started = 0;
+        loading.OnLoadStart += _ => started++;
+        game.Seconds(5);
+        Assert.Equal(1, started);
+        Assert.Equal(UnlockManager.LEVEL_NAME_HOMEPAGE, game.World.Scenes.Active.Name);
+        Assert.Same(loading, Loading.current);
+        loading.Remove();
+        game.Seconds(1.05f);
+        Assert.False(loading.IsAlive);
+        Assert.False(InputUtil.isOnUI);
+    }
 }
