@@ -10,6 +10,9 @@ public sealed partial class RenderTexturePainter
     const int OneMinusSourceAlpha = (int)BlendFactor.OneMinusSrcAlpha;
     const int Additive = (int)BlendFactor.One;
 
+    MeshFilter? releasedFilter;
+    MeshRenderer? releasedRenderer;
+
     bool IsLine => paintType is PaintType.DrawLine or PaintType.DrawColorfulLine;
 
     /// <summary>Makes the canvas, its quad and both materials; later calls do nothing until <see cref="Dispose"/>.</summary>
@@ -105,8 +108,10 @@ public sealed partial class RenderTexturePainter
         mesh.SetTriangles([0, 1, 2, 2, 3, 0]);
         mesh.RecalculateBounds();
         mesh.RecalculateNormals();
-        Node.GetOrAdd<MeshFilter>().Mesh = mesh;
-        var renderer = Node.GetOrAdd<MeshRenderer>();
+        // Components a dispose let go of may still be on the node until the frame ends: take fresh ones.
+        var filter = Node.Get<MeshFilter>() is { } f && f != releasedFilter ? f : Node.Add<MeshFilter>();
+        filter.Mesh = mesh;
+        var renderer = Node.Get<MeshRenderer>() is { } r && r != releasedRenderer ? r : Node.Add<MeshRenderer>();
         renderer.SharedMaterial = m_canvasMat;
         renderer.SortingLayerName = m_SortingLayerName;
         renderer.SortingOrder = m_SortingOrder;
@@ -169,8 +174,10 @@ public sealed partial class RenderTexturePainter
         }
         if (Node is { IsAlive: true } node)
         {
-            if (node.Get<MeshFilter>() is { } filter) filter.Destroy();
-            if (node.Get<MeshRenderer>() is { } renderer) renderer.Destroy();
+            releasedFilter = node.Get<MeshFilter>();
+            releasedRenderer = node.Get<MeshRenderer>();
+            releasedFilter?.Destroy();
+            releasedRenderer?.Destroy();
         }
         m_canvasMat?.Destroy();
         m_canvasMat = null;

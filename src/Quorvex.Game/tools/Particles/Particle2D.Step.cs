@@ -38,6 +38,11 @@ public partial class Particle2D
     void Emit(float passedTime)
     {
         m_FrameTime += passedTime;
+        if (emissionRate <= 0)
+        {
+            // An empty pool gives a rate of 0: nothing is born, and no birth is owed for later.
+            m_FrameTime = 0;
+        }
         // At full capacity the clock still runs: particles that find no slot are lost, not owed.
         while (m_FrameTime > 0)
         {

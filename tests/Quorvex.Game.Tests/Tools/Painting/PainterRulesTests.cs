@@ -188,5 +188,14 @@ public sealed class PainterRulesTests
         painter.Init();
         Assert.True(painter.renderTexture!.IsAlive);
         Assert.Same(painter.canvasMat, painter.Node.Get<MeshRenderer>()!.SharedMaterial);
+
+        // Given up and taken again within one frame, as a fade-out that ends as the tool is picked up.
+        painter.Dispose();
+        painter.Init();
+        painter.ClickDraw(new Vector3(stage.Screen(0, 0), 0));
+        stage.Frames(1);
+        Assert.Same(painter.canvasMat, painter.Node.Get<MeshRenderer>()!.SharedMaterial);
+        using var frame = stage.Render();
+        Assert.True(PaintStage.At(frame, 0, 0).Red > 200, "the canvas shows after the frame");
     }
 }

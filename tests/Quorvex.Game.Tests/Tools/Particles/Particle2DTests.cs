@@ -32,6 +32,14 @@ public sealed class Particle2DTests
         Assert.Equal(1, emitter.numParticles);
         emitter.AdvanceTime(Step);
         Assert.Equal(2, emitter.numParticles);
+
+        // An empty pool has a rate of 0: steps pass without owing a birth, and a pool given back emits at once.
+        emitter.capacity = 0;
+        Assert.Equal(0, emitter.emissionRate);
+        for (var i = 0; i < 5; i++) emitter.AdvanceTime(Step);
+        emitter.capacity = 3;
+        emitter.AdvanceTime(Step);
+        Assert.Equal(1, emitter.numParticles);
     }
 
     [Fact]
