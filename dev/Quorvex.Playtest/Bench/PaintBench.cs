@@ -8,7 +8,8 @@ namespace Quorvex.Playtest.Bench;
 
 /// <summary>
 /// A 512 by 512 colouring-in canvas over a backdrop, timed idle and while a finger sweeps fast across it
-/// (about 120 pixels a frame), for the vector pen and for stamps of a soft 48-pixel brush.
+/// (about 120 pixels a frame), for the vector pen and for stamps of a soft 48-pixel brush. A painting frame
+/// may cost at most <see cref="RatioTarget"/> idle frames.
 /// </summary>
 internal static class PaintBench
 {
@@ -35,9 +36,8 @@ internal static class PaintBench
             var pen = vector ? "vector pen" : "48px stamps";
             report.Add($"paint 512x512: idle ({pen})", idle, idleBytes);
             if (idleBytes != 0) report.Misses.Add($"an idle painting frame allocates {idleBytes} bytes");
-            report.Add($"paint 512x512: fast stroke ({pen})", painting, bytes);
             var ratio = painting / idle;
-            report.Add($"  stroke / idle = {ratio:F2} (target <= {RatioTarget:F1})", 0, null);
+            report.Add($"paint 512x512: fast stroke ({pen}) {ratio:F2}x idle", painting, bytes);
             if (ratio > RatioTarget) report.Misses.Add($"painting with the {pen} costs {ratio:F2} idle frames");
         }
     }
