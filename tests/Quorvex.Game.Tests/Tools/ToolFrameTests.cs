@@ -46,3 +46,26 @@ public sealed class ToolFrameTests
         Assert.Contains("Tool1 hover", s.Heard);
     }
 }
+
+public sealed class PageDotsTests
+{
+    [Fact]
+    public void The_dots_under_the_strip_follow_the_page_it_settles_on()
+    {
+        using var s = new StripScene();
+        var dots = Group("Dots", at: (0, StripScene.BarY - 110), size: (200, 30));
+        dots.SetParent(s.Stage.Canvas);
+        var indicator = dots.Add<Quorvex.Game.Tools.Strip.PageIndicator>();
+        s.Strip.pageIndicator = indicator;
+        s.Strip.Init(0);
+        s.Stage.Frames(2);
+        Assert.Equal(3, dots.ChildCount);
+        s.Stage.Finger.Drag(s.GapOnBar, s.GapOnBar - new Vector2(360, 0), 0.5f);
+        s.Stage.Seconds(1f);
+        var path = Path.Combine(AppContext.BaseDirectory, "frames", "strip-second-page.png");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        FrameRenderer.Snapshot(s.Stage.World, path);
+        var lit = dots.Children.Select(d => d.Get<Quorvex.Engine.Interface.Image>()!.Sprite!.Name.EndsWith("active", StringComparison.Ordinal)).ToArray();
+        Assert.Equal([false, true, false], lit);
+    }
+}

@@ -163,3 +163,22 @@ public sealed class PullUpToolTests
         Assert.Null(tool.startDragVoicePath);
     }
 }
+
+public sealed class LoopingStripTests
+{
+    [Fact]
+    public void A_looping_strip_pulled_right_from_its_first_page_brings_the_last_page_round_in_front()
+    {
+        using var s = new StripScene();
+        s.Strip.isLoop = true;
+        var first = s.Strip.Content!.Node.GetChild(0);
+        s.Stage.Finger.Drag(s.GapOnBar, s.GapOnBar + new Vector2(320, 0), 0.6f);
+        s.Stage.Seconds(1f);
+        // Pages came round from the far end while the first one showed, so the first is now the last.
+        Assert.Same(first, s.Strip.Content.Node.GetChild(2));
+        Assert.Equal(2, s.Strip.currentPage);
+        Assert.Equal(StripScene.PageWidth, s.Strip.Content.AnchoredX, 1);
+        // The page that came round shows its tools where the first page was.
+        Assert.Equal(s.Stage.ScreenOf(s.Strip.Node).X - 200, s.Stage.ScreenOf(s.ToolNode(6)).X, 0);
+    }
+}

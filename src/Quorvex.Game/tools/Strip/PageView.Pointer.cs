@@ -14,6 +14,8 @@ public sealed partial class PageView
         m_contentPos = Content?.AnchoredPosition ?? Vector2.Zero;
         m_dragTime = Clock.RealTime;
         m_dragEventData = e;
+        // An endless strip has no ends to spring back from: pages come round instead.
+        if (isLoop) Ends = ScrollEnds.Free;
         base.OnDragStart(e);
         onBeginDragAction?.Invoke(e.Delta);
     }

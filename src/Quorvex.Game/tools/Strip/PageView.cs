@@ -36,11 +36,11 @@ public sealed partial class PageView : ScrollView, IPage, IReleaseHandler, IPoin
 
     public int totalPage => m_totalPage;
 
-    /// <summary>The number of the page now chosen.</summary>
-    public int currentPage =>
-        Content is { } c && m_currentPage >= 0 && m_currentPage < c.Node.ChildCount
-            ? c.Node.GetChild(m_currentPage).Get<PageItem>()?.index ?? m_currentPage
-            : m_currentPage;
+    /// <summary>
+    /// The number of the page now chosen. Pages are found by their number, not their place: an endless strip moves
+    /// pages from one end to the other, and a tool let go must bring back the page it came from.
+    /// </summary>
+    public int currentPage => m_currentPage;
 
     bool IsHorizontal => Horizontal;
     bool HasAxis => Horizontal || Vertical;
