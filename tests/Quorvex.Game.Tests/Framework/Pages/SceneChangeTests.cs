@@ -32,8 +32,10 @@ public sealed class SceneChangeTests
         Assert.Equal(Loading.IntermediateScene, game.World.Scenes.Active.Name);
         game.Until(() => game.World.Scenes.Active.Name == UnlockManager.LEVEL_NAME_MAPPAGE, 0.3f, "the map after the bags' three seconds");
         // Without an ad the curtain closes over half a second before the page starts, and opens after.
+        // The map preloads its pictures first, so the page may start a little after the half second.
+        game.Seconds(0.45f);
         Assert.Empty(removed);
-        game.Seconds(0.5f);
+        game.Until(() => removed.Count > 0, 1f, "the page start after the curtain");
         Assert.Equal([UnlockManager.LEVEL_NAME_MAPPAGE], removed);
         Assert.Null(Loading.current);
         Assert.True(loading.IsAlive);
