@@ -37,6 +37,11 @@ public sealed class MapPageManager : GamePageManager
         foreach (var cover in ui?.close_btn ?? []) cover.Sprite = Loaded("lock.png");
         AudioManager.Instance.PlayBgMusic(Music);
         ui?.Init();
+        foreach (var info in m_CustomMaterialInfoList)
+        {
+            info.SetCatchedTex();
+            info.SetTexture(loadedTexture2D.GetValueOrDefault(info.TextureName));
+        }
     }
 
     static Engine.Drawing.Sprite? Loaded(string name) => loadedSprite.GetValueOrDefault(S_ProjectCode + "/" + Folder + name);
@@ -46,6 +51,7 @@ public sealed class MapPageManager : GamePageManager
     protected override void OnPageDestroyed()
     {
         if (Instance == this) Instance = null;
+        foreach (var info in m_CustomMaterialInfoList) info.ResetTex();
         base.OnPageDestroyed();
     }
 }

@@ -105,7 +105,7 @@ public sealed partial class MoreGameButton
         }
         var sprite = Sprite.Whole(texture, new Vector2(0.5f, 0.5f));
         yield return Wait.EndOfFrame;
-        Log.Info("####LoadIconByWWW: icon loaded");
+        Log.Info("####LoadIconByWWW: 成功加载Icon精灵");
         _currentIconSprite = sprite;
         _iconSprites.Add(new IconSprite(path, sprite));
     }

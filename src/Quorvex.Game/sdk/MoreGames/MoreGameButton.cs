@@ -17,7 +17,8 @@ public sealed partial class MoreGameButton : Component
 {
     public const string ObjectName = "[MoreGameButton]";
 
-    public string? configFile;
+    /// <summary>The built-in path of the local list of apps (JSON), read only in the designer's preview.</summary>
+    public string? configFile = "Quorvex/MoreGame/apps.json";
     public AudioClip? clickSound;
     public readonly EventList OnMoreGameAppear = new(), OnMoreGameDisappear = new(), OnMoreGameButtonClicked = new();
     public readonly VornEventWithInt OnMoreGameButtonClickedWithIndex = new();
@@ -73,17 +74,27 @@ public sealed partial class MoreGameButton : Component
     {
         Log.Info("===MoreGameButton: OnDisable===");
         StopIcons();
+        localIcons?.Stop();
         m_iconIndex = 0;
         m_showingIconIndex = -1;
     }
 
-    protected override void OnDestroy() => StopAllRoutines();
+    protected override void OnDestroy()
+    {
+        StopAllRoutines();
+        m_AppClass = null;
+    }
 
     /// <summary>Starts the offer again from no icon on show: the button picture, then the icons in turn.</summary>
     public void Show()
     {
         Log.Info(">>>>>>Show More Games");
         UpdateButtonTexture();
+        if (inEditor)
+        {
+            LoadFromLocal();
+            return;
+        }
         StopIcons();
         m_iconIndex = 0;
         m_showingIconIndex = -1;
@@ -100,6 +111,12 @@ public sealed partial class MoreGameButton : Component
     /// <summary>A tap reports the icon on show (the first, before any): to a bound listener instead, when there is one.</summary>
     void OnTap()
     {
+        if (inEditor)
+        {
+            Log.Info(">>>>>>>>>>>>>>Clicked More Game Button, index:" + Math.Max(m_iconIndex - 1, 0));
+            if (clickSound is not null) AudioManager.Instance.PlaySoundEffect(clickSound);
+            return;
+        }
         var index = Math.Max(m_showingIconIndex, 0);
         Log.Info(">>>>>>>>>>>>>>Clicked More Game Button, index2:" + index);
         if (OnMoreGameButtonClickedWithIndex.IsBound)
