@@ -1,6 +1,7 @@
 using Quorvex.Engine.Core;
 using Quorvex.Engine.Drawing;
 using Quorvex.Engine.Interface;
+using Quorvex.Engine.Tweens;
 using Quorvex.Game.Framework.Dialogs;
 using Quorvex.Game.Framework.Hints;
 using Quorvex.Game.Framework.Popups;
@@ -64,6 +65,7 @@ public sealed partial class MapUIController : Component
             var open = i == 0 || i < lock_level;
             if (close_btn[i].Node.Get<UITouchScale>() is { } touch) touch.Enabled = open;
             close_btn[i].Color = new Color(1, 1, 1, open ? 0 : 1);
+            if (open) Breathe(close_btn[i].Node.Parent, i);
         }
     }
 
@@ -79,6 +81,11 @@ public sealed partial class MapUIController : Component
             case 7: dragManger.ShowLevel7(() => StartRoutine(ShowEvent())); break;
         }
     }
+
+    /// <summary>An open level's badge swells and settles, each a little after the one before, so the town looks awake.</summary>
+    static void Breathe(Node? badge, int index) =>
+        badge?.Tween().Scale(new System.Numerics.Vector3(1.06f, 1.06f, 1f), 0.9f).Ease(Ease.InOutSine)
+            .Loops(-1, LoopKind.Yoyo).Delay(index * 0.2f);
 
     /// <summary>Plays a sound by its full path (for buttons wired in the scene).</summary>
     public void Play(string sound_path) => AudioManager.Instance.PlaySoundEffect(sound_path);
