@@ -1,3 +1,5 @@
+using System.Globalization;
+using Quorvex.Engine.Storage;
 using Quorvex.Game.Framework.Loading;
 using Quorvex.Game.Framework.Progress;
 using Quorvex.Harness.Play.Scripts;
@@ -13,6 +15,19 @@ public static class PlayThrough
 
     /// <summary>Where a play-through ends: the asked level (level 1 by default) entered from the map, its loading gone.</summary>
     static Func<GameSession, bool> Goal(PlayOptions options) => LevelEntered(options.Level ?? 1);
+
+    /// <summary>
+    /// What a one-level run starts from: the map opened up to that level and the guide already seen, so the map
+    /// lets the player straight in. A whole run starts fresh.
+    /// </summary>
+    public static MemoryPreferenceStore? ProgressFor(PlayOptions options) => options.Level is { } level and > 1
+        ? new MemoryPreferenceStore(new Dictionary<string, string>
+        {
+            ["UnlockMapLevel"] = level.ToString(CultureInfo.InvariantCulture),
+            ["Lv"] = (level - 1).ToString(CultureInfo.InvariantCulture),
+            ["Click"] = "1",
+        })
+        : null;
 
     public static Func<GameSession, bool> LevelEntered(int level) =>
         s => s.World.Scenes.Active.Name == UnlockManager.LEVEL_NAME_LIST[level - 1] && Loading.current is null;

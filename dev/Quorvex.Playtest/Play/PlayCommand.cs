@@ -43,6 +43,7 @@ public static class PlayCommand
             Platform = options.Platform,
             DataFolder = options.DataFolder,
             EchoLog = echo,
+            Preferences = PlayThrough.ProgressFor(options),
         });
         try
         {
