@@ -67,11 +67,12 @@ public sealed partial class HeroineRigBuilder
         }
         rig.eye_default = everyday;
 
-        // Chosen layers: shadows on the lids, then liner and lashes, which squash and hide as the eyes close.
+        // Chosen layers: shadows on the lids, which stretch down as the lids close, then liner and lashes, which hide.
         var layers = Child(head, "EyeMakeup", Vector3.Zero);
-        var onFrame = BodySpace.At(0, MakeUpFrames.EyesCentre);
-        rig.eyeshdow1 = Layer(layers, "Shadow1", onFrame);
-        rig.eyeshdow2 = Layer(layers, "Shadow2", onFrame);
+        var lids = Child(layers, "Lids", BodySpace.At(0, MakeUpFrames.LidTop));
+        var onLids = BodySpace.At(0, MakeUpFrames.EyesCentre - MakeUpFrames.LidTop);
+        rig.eyeshdow1 = Layer(lids, "Shadow1", onLids);
+        rig.eyeshdow2 = Layer(lids, "Shadow2", onLids);
         var lines = Child(layers, "Lines", BodySpace.At(0, MakeUpFrames.LashLine));
         var onLines = BodySpace.At(0, MakeUpFrames.EyesCentre - MakeUpFrames.LashLine);
         rig.eyeliner = Layer(lines, "Liner", onLines);

@@ -17,10 +17,12 @@ public sealed partial class HeroineRigBuilder
         Picture(torso, "Shorts", "Body/shorts", waist);
 
         var onWaist = BodySpace.Step(0, BodySpace.Waist, 0, BodySpace.GarmentCentre);
+        // The chosen skirt lies beside the default one, not under it: moving the hidden default must not move it.
         var skirt = Child(torso, "Skirt", waist);
-        if (pose == RigPose.Seated) skirt.LocalScale = new Vector3(1f, LapSquash, 1f);
-        rig.skirtMesh = Piece(skirt, "Default", "Outfit/skirt", legs.HemShadows);
-        rig.skirt = Chosen(skirt, "Chosen", onWaist);
+        var chosenSkirt = Child(torso, "SkirtChosen", waist);
+        if (pose == RigPose.Seated) skirt.LocalScale = chosenSkirt.LocalScale = new Vector3(1f, LapSquash, 1f);
+        rig.skirtMesh = Piece(skirt, "Default", "Outfit/skirt", legs.HemShadows, under: true);
+        rig.skirt = Chosen(chosenSkirt, "Chosen", onWaist);
 
         var neck = Child(torso, "Neck", BodySpace.Step(0, 420, 0, BodySpace.Neck));
         var head = Child(neck, "Head", BodySpace.Step(0, BodySpace.Neck, 0, BodySpace.HeadTop));
@@ -67,12 +69,13 @@ public sealed partial class HeroineRigBuilder
         return torso;
     }
 
-    /// <summary>An outfit piece: its node draws the default picture and any others it holds (sleeves, hem shadows).</summary>
-    OutfitPart Piece(Node node, string name, string picture, IEnumerable<SpriteRenderer> more)
+    /// <summary>An outfit piece: its node draws the default picture and the others it holds, over it (sleeves) or under it (hem shadows).</summary>
+    OutfitPart Piece(Node node, string name, string picture, IEnumerable<SpriteRenderer> more, bool under = false)
     {
         var part = node.Add<OutfitPart>();
+        if (under) foreach (var m in more) part.Hold(m);
         part.Hold(Picture(node, name, picture, Vector3.Zero));
-        foreach (var m in more) part.Hold(m);
+        if (!under) foreach (var m in more) part.Hold(m);
         return part;
     }
 }
