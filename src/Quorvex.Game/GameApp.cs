@@ -2,6 +2,11 @@ using Quorvex.Engine.Audio;
 using Quorvex.Engine.Core;
 using Quorvex.Engine.Platform;
 using Quorvex.Engine.Storage;
+using Quorvex.Game.Framework;
+using Quorvex.Game.Framework.Launch;
+using Quorvex.Game.Framework.Layout;
+using Quorvex.Game.Framework.Pages;
+using Quorvex.Game.Framework.Progress;
 
 namespace Quorvex.Game;
 
@@ -15,12 +20,34 @@ public static class GameApp
 
     public static World Create(GameHost host)
     {
-        var scenes = new SceneRegistry().Add(LaunchScene, static _ => { });
-        var world = new World(new WorldSetup { Seed = host.Seed, Scenes = scenes });
+        var world = new World(new WorldSetup { Seed = host.Seed, Scenes = Scenes(), Templates = new TemplateLibrary().AddFramework() });
         world.Provide(host.Platform);
         world.Provide(host.Audio);
         world.Provide(host.Preferences);
         world.Scenes.LoadAsync(LaunchScene);
         return world;
+    }
+
+    /// <summary>The build order: its indices are what the banner's scene index is compared with.</summary>
+    static SceneRegistry Scenes()
+    {
+        var scenes = new SceneRegistry()
+            .Add(LaunchScene, Launch)
+            .Add(UnlockManager.LEVEL_NAME_HOMEPAGE, s => PlaceholderPage.Build(s, "comb1.0_home"))
+            .Add(Framework.Loading.Loading.IntermediateScene, s => Stage.Build(s))
+            .Add(UnlockManager.LEVEL_NAME_STORYPAGE, s => PlaceholderPage.Build(s, "comb1.0_story"))
+            .Add(UnlockManager.LEVEL_NAME_MAPPAGE, s => PlaceholderPage.Build(s, "comb1.0_map"));
+        for (var i = 0; i < UnlockManager.LEVEL_NAME_LIST.Count; i++)
+        {
+            var level = i + 1;
+            scenes.Add(UnlockManager.LEVEL_NAME_LIST[i], s => PlaceholderPage.Build(s, $"comb1.0_level{level}"));
+        }
+        return scenes;
+    }
+
+    static void Launch(Scene scene)
+    {
+        scene.Add(Stage.MainCamera(Engine.Drawing.Color.Black));
+        scene.Add(new Node("LaunchPage")).Add<LaunchPageManager>();
     }
 }

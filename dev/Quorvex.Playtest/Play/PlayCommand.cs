@@ -1,8 +1,7 @@
 using System.CommandLine;
 using Quorvex.Engine.Platform;
-using Quorvex.Game.Framework.Progress;
 using Quorvex.Harness;
-using Quorvex.Playtest.Play.Scripts;
+using Quorvex.Harness.Play;
 
 namespace Quorvex.Playtest.Play;
 
@@ -47,7 +46,7 @@ public static class PlayCommand
         });
         try
         {
-            new Journey(new PlayContext(session, options), ScriptBook.All).Run(Goal(options));
+            PlayThrough.Run(session, options);
             Console.Error.WriteLine("play: finished");
             return 0;
         }
@@ -57,8 +56,4 @@ public static class PlayCommand
             return 1;
         }
     }
-
-    /// <summary>Where a play-through ends: the home page for now; each screen that gains a script moves it on.</summary>
-    static Func<GameSession, bool> Goal(PlayOptions options) =>
-        s => s.World.Scenes.Active.Name == UnlockManager.LEVEL_NAME_HOMEPAGE;
 }

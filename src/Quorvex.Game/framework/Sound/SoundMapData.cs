@@ -10,7 +10,7 @@ namespace Quorvex.Game.Framework.Sound;
 /// </summary>
 public sealed class SoundMapData
 {
-    readonly string[] m_SoundList;
+    string[] m_SoundList;
     readonly int m_PlayInterval;
     int m_PlayCallCount;
     int m_LastPlaySound;
@@ -58,4 +58,14 @@ public sealed class SoundMapData
         m_PlayCallCount = m_PlayInterval;
         m_LastPlaySound = -1;
     }
+
+    /// <summary>New lines for the group; its interval, count and last line stay.</summary>
+    public void ReplaceSounds(string[] snds)
+    {
+        if (snds.Length == 0) throw new ArgumentException("A voice group needs at least one line.", nameof(snds));
+        m_SoundList = snds;
+    }
+
+    /// <summary>Counts a sound played outside the group as one of its requests.</summary>
+    public void CountRequest() => m_PlayCallCount++;
 }

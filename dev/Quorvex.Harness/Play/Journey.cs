@@ -1,6 +1,5 @@
-using Quorvex.Harness;
 
-namespace Quorvex.Playtest.Play;
+namespace Quorvex.Harness.Play;
 
 /// <summary>
 /// Plays the game scene by scene: whichever scene is showing, its script plays it. It ends when the goal is
@@ -14,7 +13,8 @@ public sealed class Journey(PlayContext play, IReadOnlyList<IScreenScript> scrip
     public void Run(Func<GameSession, bool> goal)
     {
         var session = play.Session;
-        string? last = null;
+        // Nothing is loaded until the first frame has run.
+        string? last = "";
         while (!goal(session))
         {
             var scene = session.World.Scenes.Active.Name;

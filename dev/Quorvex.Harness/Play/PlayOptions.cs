@@ -1,6 +1,6 @@
 using Quorvex.Engine.Platform;
 
-namespace Quorvex.Playtest.Play;
+namespace Quorvex.Harness.Play;
 
 /// <summary>How a scripted play-through runs: which level, where its pictures go, which platform.</summary>
 public sealed record PlayOptions

@@ -1,6 +1,5 @@
-using Quorvex.Harness;
 
-namespace Quorvex.Playtest.Play;
+namespace Quorvex.Harness.Play;
 
 /// <summary>
 /// How a player gets through one scene: what to look at, where to tap and drag, by pointer alone. A script runs

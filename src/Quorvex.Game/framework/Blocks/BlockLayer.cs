@@ -1,0 +1,57 @@
+using Quorvex.Engine.Core;
+using Quorvex.Engine.Routines;
+
+namespace Quorvex.Game.Framework.Blocks;
+
+/// <summary>
+/// A full-screen layer that swallows touches while something moves. Blocks stack: whoever shows one later
+/// removes the newest one, so two things moving at once each hold their own.
+/// </summary>
+public sealed class BlockLayer : Component
+{
+    public const string DefaultTemplate = "BlockLayer2";
+
+    /// <summary>The blocks shown, newest last. A block that went with its scene stays as a dead entry.</summary>
+    public static readonly List<BlockLayer> blocks = [];
+
+    static World? blocksWorld;
+
+    protected override void OnCreate()
+    {
+        Forget(World);
+        blocks.Add(this);
+    }
+
+    /// <summary>Puts a new block at the top level of the scene.</summary>
+    public static void Show(string name = DefaultTemplate)
+    {
+        var world = World.Current ?? throw new InvalidOperationException("Blocks need a running world.");
+        world.Instantiate(name);
+    }
+
+    /// <summary>Takes the newest block off the stack, and destroys it at once or after <paramref name="delay"/> seconds.</summary>
+    public static void Remove(float delay = 0f)
+    {
+        if (World.Current is { } world) Forget(world);
+        if (blocks.Count == 0) return;
+        var newest = blocks[^1];
+        if (!newest.IsAlive) return;
+        blocks.RemoveAt(blocks.Count - 1);
+        if (delay > 0f) newest.StartRoutine(newest.DestroyAfter(delay));
+        else newest.World.Destroy(newest.Node);
+    }
+
+    IEnumerator<IWait?> DestroyAfter(float delay)
+    {
+        yield return Wait.Seconds(delay);
+        World.Destroy(Node);
+    }
+
+    /// <summary>A fresh world (a restarted game, a test) starts with no blocks of the one before.</summary>
+    static void Forget(World world)
+    {
+        if (blocksWorld == world) return;
+        blocksWorld = world;
+        blocks.Clear();
+    }
+}

@@ -1,0 +1,20 @@
+using Quorvex.Engine.Core;
+using Quorvex.Game.Framework.Progress;
+
+namespace Quorvex.Game.Framework.Blocks;
+
+/// <summary>The home and map buttons of a level.</summary>
+public sealed class CommUIButtonController : Component
+{
+    public void OnClickHomeButton() => Loading.Loading.Create(UnlockManager.LEVEL_NAME_HOMEPAGE, true, 1);
+
+    /// <summary>The map only after a yes: a child's stray tap must not throw away a level half done.</summary>
+    public void OnClickMapButton()
+    {
+        if (ConfirmPopUpController.CreateAlert() is not { } alert) return;
+        alert.Show("", yes =>
+        {
+            if (yes) Loading.Loading.Create(UnlockManager.LEVEL_NAME_MAPPAGE, true, 0);
+        });
+    }
+}

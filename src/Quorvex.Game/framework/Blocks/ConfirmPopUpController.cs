@@ -1,0 +1,95 @@
+using Quorvex.Engine.Core;
+using Quorvex.Engine.Drawing;
+using Quorvex.Engine.Interface;
+using Quorvex.Engine.Tweens;
+using Quorvex.Game.Framework.Launch;
+using Quorvex.Game.Framework.Messaging;
+using Quorvex.Game.Framework.Sound;
+
+namespace Quorvex.Game.Framework.Blocks;
+
+/// <summary>A yes-or-no question that answers once, through its callback, 1.3 s after the tap.</summary>
+public sealed class ConfirmPopUpController : Component
+{
+    public const string TemplateName = "ConfirmPopUp";
+
+    /// <summary>The open confirm popup, or null.</summary>
+    public static ConfirmPopUpController? instance;
+
+    public Image? mask;
+    public Node? container;
+    public Text? txtInfo;
+    /// <summary>The picture that asks the question for a child who cannot read the words.</summary>
+    public Image? picture;
+
+    public event Action<bool>? OnCallBack;
+    bool m_result;
+
+    /// <summary>Opens a confirm popup under the scene's "Canvas"; null when the template is missing.</summary>
+    public static ConfirmPopUpController? CreateAlert()
+    {
+        var world = World.Current ?? throw new InvalidOperationException("A popup needs a running world.");
+        if (!world.Templates.Contains(TemplateName)) return null;
+        var parent = world.Scenes.Active.RootNodes.FirstOrDefault(static n => n.Name == "Canvas");
+        return PopupPlacing.Place(world, TemplateName, parent)?.Get<ConfirmPopUpController>();
+    }
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        if (mask is not null) mask.Color = mask.Color with { A = 0 };
+        if (container is not null) container.LocalScale = new System.Numerics.Vector3(0, 0, 1);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
+    /// <summary>Asks the question; an empty <paramref name="info"/> keeps the template's own, and <paramref name="question"/> replaces its picture.</summary>
+    public void Show(string info, Action<bool> callBack, Sprite? question = null)
+    {
+        if (!string.IsNullOrEmpty(info) && txtInfo is not null) txtInfo.Value = info;
+        if (question is not null && picture is not null) picture.Sprite = question;
+        Messenger.DispatchEvent(GameManager.EVENT_POPUP);
+        if (container is not null) container.LocalScale = new System.Numerics.Vector3(0, 0, 1);
+        OnCallBack += callBack;
+        mask?.Tween().Fade(0.5f, 0.25f);
+        AudioManager.Instance.PlaySoundEffect(ProjectCode.S_ProjectCode + "/UI/pop_up_open", 1f, 0.5f);
+        container?.Tween().Scale(1f, 0.7f).Ease(Ease.OutQuart).Delay(0.5f);
+    }
+
+    public void OnClickYES() => Answer(true);
+
+    public void OnClickNO() => Answer(false);
+
+    void Answer(bool result)
+    {
+        if (!Enabled) return;
+        AudioManager.Instance.PlaySoundEffect(ProjectCode.S_ProjectCode + "/UI/button_common");
+        m_result = result;
+        Close();
+    }
+
+    public void Close()
+    {
+        Enabled = false;
+        foreach (var button in Node.GetAllInChildren<Button>(includeInactive: true)) button.Enabled = false;
+        AudioManager.Instance.PlaySoundEffect(ProjectCode.S_ProjectCode + "/UI/pop_up_close", 1f, 0.5f);
+        container?.Tween().Scale(0f, 0.7f).Ease(Ease.InQuart).Delay(0.5f);
+        if (mask is null)
+        {
+            Finish();
+            return;
+        }
+        mask.Tween().Fade(0f, 0.3f).Delay(1f).OnComplete(Finish);
+    }
+
+    void Finish()
+    {
+        var answer = OnCallBack;
+        OnCallBack = null;
+        answer?.Invoke(m_result);
+        World.Destroy(Node);
+    }
+}

@@ -1,0 +1,61 @@
+using Quorvex.Engine.Assets;
+using Quorvex.Engine.Core;
+using Quorvex.Engine.Drawing;
+
+namespace Quorvex.Game.Framework.Layout;
+
+/// <summary>
+/// The interface kit's pictures by name, built into the game. Each is loaded once and kept for the run; a
+/// missing one answers null and its image draws nothing, so a layout never fails on a picture.
+/// </summary>
+public static class Kit
+{
+    const string Buttons = "Quorvex/UI/Buttons/", Panels = "Quorvex/UI/Panels/";
+
+    public static Sprite? Ok => Get(Buttons + "ok");
+    public static Sprite? Close => Get(Buttons + "close");
+    public static Sprite? Home => Get(Buttons + "home");
+    public static Sprite? Map => Get(Buttons + "map");
+    public static Sprite? Play => Get(Buttons + "play");
+    public static Sprite? Next => Get(Buttons + "next");
+    public static Sprite? Back => Get(Buttons + "back");
+    public static Sprite? Sound => Get(Buttons + "sound");
+    public static Sprite? SoundOff => Get(Buttons + "sound_off");
+    public static Sprite? Rate => Get(Buttons + "rate");
+    public static Sprite? Privacy => Get(Buttons + "privacy");
+    public static Sprite? Restart => Get(Buttons + "restart");
+
+    /// <summary>The popup box, nine-sliced.</summary>
+    public static Sprite? Popup => Get(Panels + "popup");
+    public static Sprite? Ribbon => Get(Panels + "ribbon");
+    public static Sprite? SpeechBubble => Get(Panels + "speech_bubble");
+    public static Sprite? ToolStrip => Get(Panels + "tool_strip");
+    public static Sprite? ToolFrame => Get(Panels + "tool_frame");
+    public static Sprite? ToolFrameSelected => Get(Panels + "tool_frame_selected");
+    public static Sprite? Tick => Get(Panels + "tick");
+    public static Sprite? ProgressTrack => Get(Panels + "progress_track");
+    public static Sprite? ProgressFill => Get(Panels + "progress_fill");
+    public static Sprite? ProgressKnob => Get(Panels + "progress_knob");
+
+    /// <summary>A name plate or pill, in one of the kit's colour ramps ("berry" ... "coral").</summary>
+    public static Sprite? Plate(string ramp) => Get(Panels + "plate_" + ramp);
+
+    public static Sprite? Finger => Get("Quorvex/UI/Hint/finger");
+    public static Sprite? TapRing => Get("Quorvex/UI/Hint/tap_ring");
+    public static Sprite? Arrow => Get("Quorvex/UI/Hint/arrow");
+    public static Sprite? Padlock => Get("Quorvex/UI/Padlock/padlock");
+    public static Sprite? Dim => Get("Quorvex/UI/Block/dim");
+
+    /// <summary>A closed gift box, 1 to 3; its body, lid and open picture are <see cref="GiftPart"/>.</summary>
+    public static Sprite? Gift(int n) => Get($"Quorvex/UI/Gifts/gift{n}");
+    public static Sprite? GiftPart(int n, string part) => Get($"Quorvex/UI/Gifts/gift{n}_{part}");
+
+    /// <summary>A particle picture: "star_gold", "sparkle", "heart", "bubble", "flower_rose" ...</summary>
+    public static Sprite? Particle(string name) => Get("Quorvex/UI/Particles/" + name);
+
+    /// <summary>A part of the studio mark: "box", "lid", "heart", "rays", "sparkle", "wordmark".</summary>
+    public static Sprite? Studio(string part) => Get("Quorvex/Studio/" + part);
+
+    static Sprite? Get(string path) =>
+        Builtin.Of(World.Current ?? throw new InvalidOperationException("The kit needs a running world.")).Sprite(path);
+}
