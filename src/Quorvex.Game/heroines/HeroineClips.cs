@@ -59,15 +59,16 @@ public static partial class HeroineClips
         return b;
     }
 
-    /// <summary>Her everyday lids shut and her chosen lashes squash and hide between <paramref name="shut"/> and <paramref name="open"/>.</summary>
+    /// <summary>Her everyday lids shut and her chosen lashes squash flat between <paramref name="shut"/> and <paramref name="open"/>.</summary>
     static void Lids(ClipBuilder b, float start, float shut, float open)
     {
         foreach (var lid in new[] { EverydayL, EverydayR })
             b.Part(lid).At(start).Slot("open").At(shut).Slot("closed").At(open).Slot("open");
         // Held until the eyes start to close, so the make-up never moves ahead of them.
         var still = shut - 0.001f;
-        b.Part(LashLines).At(start).Scale(1, 1).Show().At(still).Scale(1, 1).At(shut).Scale(1, 0.5f).At(shut + 0.05f).Hide()
-            .At(open - 0.05f).Show().Scale(1, 0.5f).At(open).Scale(1, 1);
+        // Flattened rather than switched off, so a blink costs nothing.
+        b.Part(LashLines).At(start).Scale(1, 1).At(still).Scale(1, 1).At(shut).Scale(1, 0.5f).At(shut + 0.05f).Scale(1f, 0f)
+            .At(open - 0.049f).Scale(1f, 0f).At(open - 0.04f).Scale(1, 0.5f).At(open).Scale(1, 1);
         b.Part(ShadowLids).At(start).Scale(1, 1).At(still).Scale(1, 1).At(shut).Scale(1, 1.2f).At(shut + 0.05f).Scale(1, ClosedLid)
             .At(open - 0.05f).Scale(1, 1.2f).At(open).Scale(1, 1);
     }
@@ -99,7 +100,7 @@ public static partial class HeroineClips
             b.Part(EverydayR).At(0).Slot(shutR ? "closed" : "open").At(hold).Slot("open");
             b.Part(LashLines).At(0).Scale(1, 1);
             b.Part(ShadowLids).At(0).Scale(1, 1);
-            if (shutL || shutR) b.Part(LashLines).At(0).Hide().At(hold).Show();
+            if (shutL || shutR) b.Part(LashLines).At(0).Scale(1f, 0f).At(hold).Scale(1f, 0f).At(hold + 0.001f).Scale(1, 1);
             if (shutL && shutR) b.Part(ShadowLids).At(0).Scale(1, ClosedLid).At(hold).Scale(1, 1);
         }
         return b;

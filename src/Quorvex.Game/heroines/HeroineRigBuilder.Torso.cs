@@ -8,6 +8,8 @@ public sealed partial class HeroineRigBuilder
 {
     /// <summary>Seated, the skirt lies over the lap: squashed about the waist, it ends at the knees.</summary>
     const float LapSquash = 0.74f;
+    /// <summary>In front of the necklace, which is always brought to -2.</summary>
+    const float ForearmZ = -2.5f;
 
     Node BuildTorso(Node body, HeroineOutfit rig, Legs legs)
     {
@@ -52,10 +54,11 @@ public sealed partial class HeroineRigBuilder
         rig.necklaceMesh = Piece(necklace, "Default", "Outfit/necklace", []);
         rig.necklace = Chosen(necklace, "Chosen", BodySpace.Step(0, 204, 0, BodySpace.GarmentCentre));
 
-        // Forearms and hands are drawn over the clothes, so a hand raised to the mouth passes in front of the top.
+        // Forearms and hands are drawn over the clothes and nearer than the necklace, so a hand raised to the mouth
+        // passes in front of both.
         foreach (var (elbow, side) in elbows.Zip(new[] { "left", "right" }))
         {
-            var fore = Picture(torso, side == "left" ? "ForeL" : "ForeR", "Body/arm_fore_" + side, default).Node;
+            var fore = Picture(torso, side == "left" ? "ForeL" : "ForeR", "Body/arm_fore_" + side, new Vector3(0, 0, ForearmZ)).Node;
             fore.Add<FollowPart>().Target = elbow;
             Slotted(fore, "Hand", BodySpace.Step(0, 0, 0, 86), "Body/hand_", "rest_" + side, "open_" + side, "wave_" + side);
         }

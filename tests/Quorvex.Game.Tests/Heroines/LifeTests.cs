@@ -29,7 +29,7 @@ public sealed class LifeTests : IDisposable
             Assert.Equal(eye, Shown(rig, "Body/Torso/Neck/Head/EyeL"));
             var shut = eye == "closed";
             Assert.Equal(eye == "open" ? "open" : "closed", Shown(rig, "Body/Torso/Neck/Head/EyeDefault/Right"));
-            Assert.Equal(!shut, lines.ActiveSelf);
+            if (shut) Assert.True(lines.LocalScale.Y == 0f, $"frame {frame}: {lines.LocalScale.Y} t={rig.Get<ClipPlayer>()!.TimeOf(1)}");
             if (eye == "open") Assert.Equal((1f, 1f), (lines.LocalScale.Y, lids.LocalScale.Y));
             if (wasOpen && eye != "open") starts.Add(frame);
             wasOpen = eye == "open";
@@ -131,5 +131,17 @@ public sealed class LifeTests : IDisposable
         Assert.Equal("happy", Shown(dog.Node, "Pup/Neck/Head/Eyes"));
         w.Seconds(2.1f);
         Assert.True(ate);
+    }
+
+    [Fact]
+    public void Breathing_blinking_and_wagging_allocate_nothing_per_frame()
+    {
+        HeroineRigBuilder.BuildPemma(w.World);
+        HeroineRigBuilder.BuildTavine(w.World, RigPose.Seated);
+        TuffloRigBuilder.Build(w.World);
+        w.Seconds(12f);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        w.Seconds(8f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }

@@ -87,6 +87,36 @@ public sealed class RigPictureTests
         Assert.Empty(w.Problems);
     }
 
+    [Fact]
+    public void A_sip_brings_her_hand_to_her_chin_and_the_joints_stay_closed()
+    {
+        using var w = new HeroineWorld();
+        var camera = w.Camera(new Vector2(0, 4.4f), 5f, 900, 1000);
+        var pemma = HeroineRigBuilder.BuildPemma(w.World, RigPose.Seated);
+        pemma.Node.LocalPosition = new Vector3(-2.3f, 3f, 0);
+        var tavine = HeroineRigBuilder.BuildTavine(w.World, RigPose.Seated);
+        tavine.Node.LocalPosition = new Vector3(2.3f, 3f, 0);
+        var dog = TuffloRigBuilder.Build(w.World);
+        w.Frames(1);
+        pemma.Animator.Play("Pemma_drink");
+        tavine.Animator.Play("tavine_drink");
+        dog.Eat();
+        w.Seconds(1.5f);
+        var bitmap = Frame(w, "cast_tea_party");
+
+        foreach (var rig in new HeroineOutfit[] { pemma, tavine })
+        {
+            var hand = rig.Node.Find("Body/Torso/ForeR/Hand")!.Position;
+            var chin = rig.Node.Find("Body/Torso/Neck/Head")!.TransformPoint(new Vector3(0, -1.1f, 0));
+            var reach = Vector2.Distance(new Vector2(hand.X, hand.Y), new Vector2(chin.X, chin.Y));
+            Assert.True(reach < 0.5f, $"{rig.Name}'s hand is {reach} from her chin");
+            var elbow = rig.Node.Find("Body/Torso/ArmR/Elbow")!.Position;
+            Assert.Equal(elbow with { Z = 0 }, rig.Node.Find("Body/Torso/ForeR")!.Position with { Z = 0 });
+            Assert.False(IsBackground(At(bitmap, camera, elbow)));
+        }
+        Assert.Empty(w.Problems);
+    }
+
     static void Put(HeroineWorld w, string path, byte[] bytes)
     {
         var file = Path.Combine(w.Streaming, path);
