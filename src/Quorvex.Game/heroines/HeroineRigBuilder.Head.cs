@@ -12,6 +12,8 @@ public sealed partial class HeroineRigBuilder
 
     /// <summary>Head space: the neck, where the whole-head layers turn, is (0, 103.6).</summary>
     const float HeadNeck = 103.6f;
+    /// <summary>Chosen earrings are drawn on a frame of the head, both ears in one picture, centred here.</summary>
+    const float EarringsCentre = 70f;
 
     void BuildHairBack(Node hairBack)
     {
@@ -45,13 +47,11 @@ public sealed partial class HeroineRigBuilder
         part.Hold(Picture(earrings, "EarringL", "Outfit/earring_left", BodySpace.At(-104, 48)));
         part.Hold(Picture(earrings, "EarringR", "Outfit/earring_right", BodySpace.At(104, 48)));
         rig.earRightMesh = part;
-        rig.earRight = Chosen(earrings, "Chosen", HeadSpaceOfBody(BodySpace.GarmentCentre));
+        rig.earRight = Chosen(earrings, "Chosen", BodySpace.At(0, EarringsCentre));
 
         if (rig is PemmaMananger r) r.hat = Picture(head, "Hat", "Outfit/hat", neck).Node;
     }
 
-    /// <summary>Where a point on the body's centre line lies in head space.</summary>
-    static Vector3 HeadSpaceOfBody(float bodyY) => BodySpace.At(0, (bodyY - BodySpace.HeadTop) / BodySpace.HeadScale);
 
     void BuildMakeUp(Node head, PemmaMananger rig)
     {

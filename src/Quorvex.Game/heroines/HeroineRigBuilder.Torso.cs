@@ -10,6 +10,9 @@ public sealed partial class HeroineRigBuilder
     const float LapSquash = 0.74f;
     /// <summary>In front of the necklace, which is always brought to -2.</summary>
     const float ForearmZ = -2.5f;
+    /// <summary>Sleeve and cuff pictures are centred 50 below their joint.</summary>
+    const float SleeveCentre = 50f;
+    const float ChosenSleeveZ = -1.5f;
 
     Node BuildTorso(Node body, HeroineOutfit rig, Legs legs)
     {
@@ -37,6 +40,10 @@ public sealed partial class HeroineRigBuilder
         {
             var arm = Picture(torso, side == "left" ? "ArmL" : "ArmR", "Body/arm_upper_" + side, BodySpace.Step(0, 420, 47f * sign, 234)).Node;
             sleeves.Add(Picture(arm, "Sleeve", "Outfit/sleeve_" + side, default));
+            // A chosen top's sleeve rides on the arm, in front of the long tops that hang over the skirt.
+            var chosen = Chosen(arm, "SleeveChosen", BodySpace.At(0, SleeveCentre) with { Z = ChosenSleeveZ });
+            if (sign < 0) rig.sleeveLeft = chosen;
+            else rig.sleeveRight = chosen;
             elbows.Add(Child(arm, "Elbow", BodySpace.Step(0, 0, 0, 96)));
         }
 
@@ -60,6 +67,9 @@ public sealed partial class HeroineRigBuilder
         {
             var fore = Picture(torso, side == "left" ? "ForeL" : "ForeR", "Body/arm_fore_" + side, new Vector3(0, 0, ForearmZ)).Node;
             fore.Add<FollowPart>().Target = elbow;
+            var cuff = Chosen(fore, "Cuff", BodySpace.At(0, SleeveCentre));
+            if (side == "left") rig.cuffLeft = cuff;
+            else rig.cuffRight = cuff;
             Slotted(fore, "Hand", BodySpace.Step(0, 0, 0, 86), "Body/hand_", "rest_" + side, "open_" + side, "wave_" + side);
         }
 

@@ -33,17 +33,23 @@ public sealed class RigPictureTests
     static bool IsBackground(SKColor c) => Math.Abs(c.Red - 237) < 4 && Math.Abs(c.Green - 230) < 4 && Math.Abs(c.Blue - 245) < 4;
 
     [Theory]
-    [InlineData(RigPose.Standing, false)]
-    [InlineData(RigPose.Standing, true)]
-    [InlineData(RigPose.Seated, false)]
-    [InlineData(RigPose.Seated, true)]
-    public void The_cast_stands_and_sits_in_one_piece(RigPose pose, bool dressed)
+    [InlineData(RigPose.Standing, 0)]
+    [InlineData(RigPose.Standing, 1)]
+    [InlineData(RigPose.Standing, 2)]
+    [InlineData(RigPose.Seated, 0)]
+    [InlineData(RigPose.Seated, 2)]
+    public void The_cast_stands_and_sits_in_one_piece(RigPose pose, int look)
     {
         using var w = new HeroineWorld(realStreaming: true);
-        if (dressed)
+        if (look == 1)
         {
             (PemmaMananger.clothesIndex, PemmaMananger.skirtIndex, PemmaMananger.shoesIndex, PemmaMananger.necklaceIndex) = (1, 2, 5, 1);
             (TavineMananger.clothesIndex, TavineMananger.skirtIndex, TavineMananger.shoesIndex, TavineMananger.earringIndex) = (3, 5, 5, 1);
+        }
+        if (look == 2)
+        {
+            (PemmaMananger.clothesIndex, PemmaMananger.skirtIndex, PemmaMananger.shoesIndex, PemmaMananger.earringIndex) = (3, 1, 2, 4);
+            (TavineMananger.clothesIndex, TavineMananger.skirtIndex, TavineMananger.shoesIndex, TavineMananger.necklaceIndex) = (2, 2, 5, 3);
         }
         var camera = w.Camera(new Vector2(0, 4.4f), 5f, 900, 1000);
         var pemma = HeroineRigBuilder.BuildPemma(w.World, pose);
@@ -53,7 +59,7 @@ public sealed class RigPictureTests
         var dog = TuffloRigBuilder.Build(w.World);
         dog.Node.LocalPosition = new Vector3(0, 0, 0);
         w.Frames(10);
-        var bitmap = Frame(w, $"cast_{pose}_{(dressed ? "dressed" : "default")}".ToLowerInvariant());
+        var bitmap = Frame(w, $"cast_{pose}_look{look}".ToLowerInvariant());
 
         foreach (var rig in new HeroineOutfit[] { pemma, tavine })
             foreach (var part in new[] { "Body/Torso/Neck/Head", "Body/Torso", "Body/Torso/ForeL/Hand", "Body/Torso/ForeR/Hand", "Body/LegL/Shin" })
