@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quorvex.Engine.Clips;
 using Quorvex.Engine.Core;
+using Quorvex.Engine.Physics;
 
 namespace Quorvex.Game.Heroines;
 
@@ -38,6 +39,9 @@ public sealed partial class HeroineRigBuilder
         Slotted(head, "BrowR", BodySpace.At(46, -25), "Face/brow_right_", Brows);
         Slotted(head, "Mouth", BodySpace.At(0, 77), "Face/mouth_", Mouths);
         if (rig is PemmaMananger q) BuildLips(head, q);
+        // Where the tea party's cups and cakes are taken; the level switches it on when her turn comes.
+        var mouthCol = Child(head, pemma ? "pemma_mouthcol" : "tavine_mouthcol", BodySpace.At(0, 77)).Add<BoxCollider2D>();
+        mouthCol.Size = new Vector2(1.1f, 0.8f);
 
         var front = Picture(head, "HairFront", "Hair/front", neck);
         front.Node.Add<SpriteSlot>().Add("default", front.Sprite).Show(0);
