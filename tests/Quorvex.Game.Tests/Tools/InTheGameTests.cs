@@ -50,6 +50,6 @@ public sealed class InTheGameTests
         Assert.Equal(["end", "end"], heard.TakeLast(2));
         game.Seconds(0.6f);
         Assert.Equal(home, game.Find("Comb").Position);
-        Assert.DoesNotContain(game.LogLines.Problems, p => !p.Contains("Sound not found", StringComparison.Ordinal));
+        Assert.Empty(game.LogLines.Problems);
     }
 }

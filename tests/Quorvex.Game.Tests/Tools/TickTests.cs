@@ -84,9 +84,8 @@ public sealed class TickTests
         Assert.Empty(BlockLayer.blocks);
         Assert.Equal(ToolCompleteFlag.STATE_COMPLETE, tick.m_State);
         Assert.False(s.Ticks[1].m_Flag!.ActiveSelf);
-        // The tick lands with its swing (or asks for it, while the sound is still to be made).
-        Assert.True(s.Stage.Audio.Voices.Any(v => v.Name.Contains("RopeSwing", StringComparison.Ordinal))
-            || s.Stage.Lines.Any(l => l.Message == "Sound not found: Quorvex/UI/RopeSwing"));
+        // The tick lands with its swing.
+        Assert.Contains(s.Stage.Audio.Voices, v => v.Name.Contains("RopeSwing", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -8,9 +8,6 @@ using Quorvex.Engine.Platform;
 using Quorvex.Engine.Storage;
 using Quorvex.Game.Framework;
 using Quorvex.Game.Framework.Layout;
-using Quorvex.Game.Framework.Pages;
-using Quorvex.Game.Framework.Utilities;
-using Quorvex.Game.Tools.Base;
 
 namespace Quorvex.Game.Tests.Tools;
 
@@ -28,10 +25,6 @@ public sealed class ToolStage : IDisposable, ILogSink
     {
         previous = Log.Sink;
         Log.Sink = this;
-        // The game's statics outlive a world: a fresh stage starts with no loading screen up, no tool picked, no page.
-        InputUtil.isOnUI = false;
-        BaseTool.currentTool = null;
-        GamePageManager.gamePageInstance = null;
         data = Directory.CreateTempSubdirectory("quorvex-tools-").FullName;
         var scenes = new SceneRegistry().Add("Fixture", scene =>
         {
@@ -63,9 +56,8 @@ public sealed class ToolStage : IDisposable, ILogSink
 
     public void Write(LogLevel level, string message) => Lines.Add((level, message));
 
-    /// <summary>Warnings and errors, but for sounds the sound designer has yet to make.</summary>
-    public IEnumerable<string> Problems =>
-        Lines.Where(l => l.Level != LogLevel.Info && !l.Message.StartsWith("Sound not found", StringComparison.Ordinal)).Select(l => l.Message);
+    /// <summary>Warnings and errors.</summary>
+    public IEnumerable<string> Problems => Lines.Where(l => l.Level != LogLevel.Info).Select(l => l.Message);
 
     public Sprite? Picture(string particle) => Kit.Particle(particle);
 
