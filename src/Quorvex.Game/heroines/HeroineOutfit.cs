@@ -61,27 +61,29 @@ public abstract partial class HeroineOutfit : Component
     public void ChangeSkirt(int index, bool play)
     {
         liveSkirt = index;
-        if (index == 0) skirtMesh.Enabled = true;
-        else
+        if (index == 0)
         {
-            OnChosenSkirt();
-            skirtMesh.Enabled = false;
-            if (play) PlayParticle(skirt.Node, 1f);
-            Slot(skirt).Load(Picture("Skirts/", "skirt", index), activate: true);
+            skirtMesh.Enabled = true;
+            return;
         }
+        OnChosenSkirt();
+        skirtMesh.Enabled = false;
+        if (play) PlayParticle(skirt.Node, 1f);
+        Slot(skirt).Load(Picture("Skirts/", "skirt", index), activate: true);
         Adaptation();
     }
 
     public void ChangeShoes(int index, bool play)
     {
         liveShoes = index;
-        if (index == 0) shoesMesh.Enabled = true;
-        else
+        if (index == 0)
         {
-            shoesMesh.Enabled = false;
-            if (play) PlayParticle(shoes.Node, 1f);
-            Slot(shoes).Load(Picture("Shoes/", "shoes", index), activate: true);
+            shoesMesh.Enabled = true;
+            return;
         }
+        shoesMesh.Enabled = false;
+        if (play) PlayParticle(shoes.Node, 1f);
+        Slot(shoes).Load(Picture("Shoes/", "shoes", index), activate: true);
         Adaptation();
     }
 
