@@ -1,0 +1,78 @@
+using System.Numerics;
+using Quorvex.Engine.Core;
+using Quorvex.Engine.Drawing;
+
+namespace Quorvex.Game.Heroines;
+
+public sealed partial class HeroineRigBuilder
+{
+    /// <summary>Seated, the skirt lies over the lap: squashed about the waist, it ends at the knees.</summary>
+    const float LapSquash = 0.74f;
+
+    Node BuildTorso(Node body, HeroineOutfit rig, Legs legs)
+    {
+        var torso = Picture(body, "Torso", "Body/torso", BodySpace.At(0, 420)).Node;
+        var waist = BodySpace.Step(0, 420, 0, BodySpace.Waist);
+        Picture(torso, "Camisole", "Body/camisole", waist);
+        Picture(torso, "Shorts", "Body/shorts", waist);
+
+        var onWaist = BodySpace.Step(0, BodySpace.Waist, 0, BodySpace.GarmentCentre);
+        var skirt = Child(torso, "Skirt", waist);
+        if (pose == RigPose.Seated) skirt.LocalScale = new Vector3(1f, LapSquash, 1f);
+        rig.skirtMesh = Piece(skirt, "Default", "Outfit/skirt", legs.HemShadows);
+        rig.skirt = Chosen(skirt, "Chosen", onWaist);
+
+        var neck = Child(torso, "Neck", BodySpace.Step(0, 420, 0, BodySpace.Neck));
+        var head = Child(neck, "Head", BodySpace.Step(0, BodySpace.Neck, 0, BodySpace.HeadTop));
+        head.LocalScale = new Vector3(BodySpace.HeadScale, BodySpace.HeadScale, 1f);
+        BuildHead(head, rig);
+
+        var elbows = new List<Node>();
+        var sleeves = new List<SpriteRenderer>();
+        foreach (var (side, sign) in new[] { ("left", -1f), ("right", 1f) })
+        {
+            var arm = Picture(torso, side == "left" ? "ArmL" : "ArmR", "Body/arm_upper_" + side, BodySpace.Step(0, 420, 47f * sign, 234)).Node;
+            sleeves.Add(Picture(arm, "Sleeve", "Outfit/sleeve_" + side, default));
+            elbows.Add(Child(arm, "Elbow", BodySpace.Step(0, 0, 0, 96)));
+        }
+
+        var clothes = Child(torso, "Clothes", waist);
+        rig.clothesMesh = Piece(clothes, "Default", "Outfit/top", pemma ? [] : sleeves);
+        rig.clothes = Chosen(clothes, "Chosen", onWaist);
+        if (rig is PemmaMananger p)
+        {
+            var mao = Child(torso, "Sleeves", waist).Add<OutfitPart>();
+            foreach (var s in sleeves) mao.Hold(s);
+            p.maoMesh = mao;
+        }
+
+        var necklace = Child(torso, "Necklace", BodySpace.Step(0, 420, 0, 204));
+        rig.necklaceMesh = Piece(necklace, "Default", "Outfit/necklace", []);
+        rig.necklace = Chosen(necklace, "Chosen", BodySpace.Step(0, 204, 0, BodySpace.GarmentCentre));
+
+        // Forearms and hands are drawn over the clothes, so a hand raised to the mouth passes in front of the top.
+        foreach (var (elbow, side) in elbows.Zip(new[] { "left", "right" }))
+        {
+            var fore = Picture(torso, side == "left" ? "ForeL" : "ForeR", "Body/arm_fore_" + side, default).Node;
+            fore.Add<FollowPart>().Target = elbow;
+            Slotted(fore, "Hand", BodySpace.Step(0, 0, 0, 86), "Body/hand_", "rest_" + side, "open_" + side, "wave_" + side);
+        }
+
+        var shoes = Child(body, "Shoes", BodySpace.At(0, BodySpace.GarmentCentre - (pose == RigPose.Seated ? BodySpace.SeatedRise : 0f)));
+        shoes.SiblingIndex = torso.SiblingIndex;
+        var shoePart = shoes.Add<OutfitPart>();
+        foreach (var s in legs.Shoes) shoePart.Hold(s);
+        rig.shoesMesh = shoePart;
+        rig.shoes = Chosen(shoes, "Chosen", Vector3.Zero);
+        return torso;
+    }
+
+    /// <summary>An outfit piece: its node draws the default picture and any others it holds (sleeves, hem shadows).</summary>
+    OutfitPart Piece(Node node, string name, string picture, IEnumerable<SpriteRenderer> more)
+    {
+        var part = node.Add<OutfitPart>();
+        part.Hold(Picture(node, name, picture, Vector3.Zero));
+        foreach (var m in more) part.Hold(m);
+        return part;
+    }
+}

@@ -1,0 +1,49 @@
+using System.Numerics;
+using Quorvex.Engine.Drawing;
+using Quorvex.Game.Framework.Resources;
+
+namespace Quorvex.Game.Heroines;
+
+/// <summary>
+/// A chosen item's renderer with its picture requests numbered: whichever request was made last is the one that
+/// shows, however the loads finish. A request that never arrives leaves the old picture.
+/// </summary>
+public sealed class PictureSlot(SpriteRenderer renderer, float frameWidth)
+{
+    int serial;
+
+    public SpriteRenderer Renderer { get; } = renderer;
+
+    /// <summary>The path of the newest request, for tests and logs.</summary>
+    public string? Requested { get; private set; }
+
+    /// <summary>Loads the picture; on arrival it is scaled to the item's frame and put on the renderer.</summary>
+    public void Load(string path, bool activate)
+    {
+        var mine = ++serial;
+        Requested = path;
+        ResManager.Instance.LoadSpriteFromStreamingAsset(path, sprite =>
+        {
+            if (mine != serial || !Renderer.IsAlive) return;
+            Put(sprite);
+            if (activate) Renderer.Node.SetActive(true);
+        }, new Vector2(0.5f, 0.5f));
+    }
+
+    /// <summary>Clears the picture and drops any request still on its way.</summary>
+    public void Clear()
+    {
+        serial++;
+        Requested = null;
+        Renderer.Sprite = null;
+    }
+
+    // Item pictures are drawn on a fixed frame of the figure; fitting the frame makes any bake size register.
+    void Put(Sprite sprite)
+    {
+        Renderer.Sprite = sprite;
+        var scale = sprite.Size.X > 0f ? frameWidth / sprite.Size.X : 1f;
+        var z = Renderer.Node.LocalScale.Z;
+        Renderer.Node.LocalScale = new Vector3(scale, scale, z);
+    }
+}
