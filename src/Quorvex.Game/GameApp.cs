@@ -7,6 +7,7 @@ using Quorvex.Game.Framework.Launch;
 using Quorvex.Game.Framework.Layout;
 using Quorvex.Game.Framework.Pages;
 using Quorvex.Game.Framework.Progress;
+using Quorvex.Game.Sdk.Rate;
 
 namespace Quorvex.Game;
 
@@ -20,7 +21,7 @@ public static class GameApp
 
     public static World Create(GameHost host)
     {
-        var world = new World(new WorldSetup { Seed = host.Seed, Scenes = Scenes(), Templates = new TemplateLibrary().AddFramework() });
+        var world = new World(new WorldSetup { Seed = host.Seed, Scenes = Scenes(), Templates = new TemplateLibrary().AddFramework().AddRatePopups() });
         world.Provide(host.Platform);
         world.Provide(host.Audio);
         world.Provide(host.Preferences);
@@ -33,7 +34,7 @@ public static class GameApp
     {
         var scenes = new SceneRegistry()
             .Add(LaunchScene, Launch)
-            .Add(UnlockManager.LEVEL_NAME_HOMEPAGE, s => PlaceholderPage.Build(s, "comb1.0_home"))
+            .Add(UnlockManager.LEVEL_NAME_HOMEPAGE, s => Game.Scenes.Home.HomeLayout.Build(s, Game.Scenes.Home.PrivacyPage.Url(s.World)))
             .Add(Framework.Loading.Loading.IntermediateScene, s => Stage.Build(s))
             .Add(UnlockManager.LEVEL_NAME_STORYPAGE, s => PlaceholderPage.Build(s, "comb1.0_story"))
             .Add(UnlockManager.LEVEL_NAME_MAPPAGE, s => PlaceholderPage.Build(s, "comb1.0_map"));

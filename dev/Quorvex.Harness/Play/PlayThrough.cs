@@ -11,7 +11,7 @@ public static class PlayThrough
     public static void Run(GameSession session, PlayOptions options) =>
         new Journey(new PlayContext(session, options), ScriptBook.All).Run(Goal(options));
 
-    /// <summary>Where a play-through ends: the home page with the loading gone, for now; each screen that gains a script moves it on.</summary>
+    /// <summary>Where a play-through ends: the map page shown with the loading gone, for now; each screen that gains a script moves it on.</summary>
     static Func<GameSession, bool> Goal(PlayOptions options) =>
-        s => s.World.Scenes.Active.Name == UnlockManager.LEVEL_NAME_HOMEPAGE && Loading.current is null;
+        s => s.World.Scenes.Active.Name == UnlockManager.LEVEL_NAME_STORYPAGE && Loading.current is null;
 }
