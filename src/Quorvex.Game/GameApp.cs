@@ -36,7 +36,7 @@ public static class GameApp
             .Add(LaunchScene, Launch)
             .Add(UnlockManager.LEVEL_NAME_HOMEPAGE, s => Game.Scenes.Home.HomeLayout.Build(s, Game.Scenes.Home.PrivacyPage.Url(s.World)))
             .Add(Framework.Loading.Loading.IntermediateScene, s => Stage.Build(s))
-            .Add(UnlockManager.LEVEL_NAME_STORYPAGE, s => PlaceholderPage.Build(s, "comb1.0_story"))
+            .Add(UnlockManager.LEVEL_NAME_STORYPAGE, Game.Scenes.Story.StoryLayout.Build)
             .Add(UnlockManager.LEVEL_NAME_MAPPAGE, s => PlaceholderPage.Build(s, "comb1.0_map"));
         for (var i = 0; i < UnlockManager.LEVEL_NAME_LIST.Count; i++)
         {

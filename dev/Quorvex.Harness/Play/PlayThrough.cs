@@ -13,5 +13,5 @@ public static class PlayThrough
 
     /// <summary>Where a play-through ends: the map page shown with the loading gone, for now; each screen that gains a script moves it on.</summary>
     static Func<GameSession, bool> Goal(PlayOptions options) =>
-        s => s.World.Scenes.Active.Name == UnlockManager.LEVEL_NAME_STORYPAGE && Loading.current is null;
+        s => s.World.Scenes.Active.Name == UnlockManager.LEVEL_NAME_MAPPAGE && Loading.current is null;
 }

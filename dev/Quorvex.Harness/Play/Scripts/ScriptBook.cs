@@ -9,6 +9,9 @@ public static class ScriptBook
     [
         new LaunchScript(),
         new HomeScript(),
+        new StoryScript(),
         new WaitThrough(ProjectCode.S_ProjectCode + "_LoadingPage"),
+        // The map's loading screen goes by itself; the play-through ends there for now.
+        new WaitThrough(ProjectCode.S_ProjectCode + "_MapPage"),
     ];
 }

@@ -39,7 +39,7 @@ public static class HomeLayout
         Stage.Build(scene, new Color(0.7f, 0.86f, 1f),
             Title(Pic, page),
             Stretch("Cast").Has<HomeCast>(),
-            Button("btnPlay", null, at: (0, -150), size: (260, 272)).Keep(out playImage).Has<UITouchScale>(t =>
+            Button("btnPlay", null, at: (0, -90), size: (260, 272)).Keep(out playImage).Has<UITouchScale>(t =>
             {
                 t.onTouchClick.Add(page.OnClickPlay);
                 t.changeScale = 0.08f;
