@@ -37,7 +37,7 @@ public static class StoryLayout
                 Image("bg_introduce", null, size: (640, 340)).Keep(out page.bg_introduce),
                 Image("bg_text", null, size: (320, 350), scale: 0f).Keep(out page.bg_text),
                 Group("particle").Keep(out page.particle)),
-            Stretch("SafeArea").Has<AdAutoAnchor>().With(NextArrow(page)));
+            AboveBanner("SafeArea").With(NextArrow(page)));
         scene.Add(page.Node);
     }
 
@@ -51,6 +51,14 @@ public static class StoryLayout
             picture,
             Label("Line", line, at: (0, 14), size: (360, 150), fontSize: 34, color: Ink));
         return bubble;
+    }
+
+    /// <summary>The whole screen but the banner's strip: hung from the top, so giving up height lifts its bottom.</summary>
+    static Node AboveBanner(string name)
+    {
+        var area = Stretch(name);
+        area.Get<RectTransform>()!.Pivot = new Vector2(0.5f, 1f);
+        return area.Has<AdAutoAnchor>();
     }
 
     /// <summary>The candy next arrow in the bottom corner, kept above the banner.</summary>

@@ -17,16 +17,15 @@ public sealed class AdAutoAnchor : Component
     /// <summary>The width, in canvas units, that the banner's pixel height is measured against.</summary>
     public const float ReferenceWidth = 768f;
 
-    static World? flagWorld;
     bool subscribed;
 
     RectTransform Rect => Node.Get<RectTransform>() ?? throw new InvalidOperationException(Node.Name + " has no rectangle to anchor.");
 
     protected override void OnStart()
     {
-        // A new world (a restarted game, a test) starts without a banner.
-        if (flagWorld != World) (flagWorld, s_BannerIsShow) = (World, false);
         var plugin = PluginManager.Instance;
+        // The banner may have come while no anchor was listening: the facade knows whether it is up.
+        s_BannerIsShow = plugin.CheckAdIsShowed(AdType.AdTypeBannerAds);
         plugin.OnAdsShowHandler += OnAdsShowHandler;
         plugin.OnAdsRemoveHandler += OnAdsRemoveHandler;
         subscribed = true;
