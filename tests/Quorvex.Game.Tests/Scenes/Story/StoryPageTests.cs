@@ -1,5 +1,5 @@
-using Quorvex.Engine.Platform;
 using Quorvex.Engine.Interface;
+using Quorvex.Engine.Platform;
 using Quorvex.Game.Framework.Loading;
 using Quorvex.Game.Framework.Progress;
 using Quorvex.Game.Sdk.ADFix;
