@@ -14,7 +14,7 @@ namespace Quorvex.Harness;
 /// preferences in memory (kept across restarts of the session), every sound recorded and every log line kept.
 /// It is played by pointing at nodes and pressing there, through the same input queue and hit tests a player uses.
 /// </summary>
-public sealed class GameSession : IDisposable
+public sealed class GameSession : IDisposable, IPlayedWorld
 {
     readonly ILogSink previousSink;
     readonly string dataFolder;

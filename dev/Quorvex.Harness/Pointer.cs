@@ -7,7 +7,7 @@ namespace Quorvex.Harness;
 /// The player's finger: presses, moves and releases go into the game's input queue at screen points, and the
 /// game's own hit tests decide what they touch. Gestures take the frames a hand would.
 /// </summary>
-public readonly struct Pointer(GameSession session)
+public readonly struct Pointer(IPlayedWorld session)
 {
     /// <summary>Taps the centre of a node: press, a frame held, release.</summary>
     public void Tap(Node node) => Tap(session.ScreenPointOf(node));

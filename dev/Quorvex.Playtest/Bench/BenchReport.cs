@@ -9,7 +9,9 @@ internal sealed class BenchReport(int frames, int sprites)
     public double Ratio { get; set; }
     public long IdleBytes { get; set; } = -1;
     public int Problems { get; set; }
-    public bool MeetsTargets => Ratio <= RatioTarget && IdleBytes == 0 && Problems == 0;
+    /// <summary>Targets of the other cases that were missed, each said in a line.</summary>
+    public List<string> Misses { get; } = [];
+    public bool MeetsTargets => Ratio <= RatioTarget && IdleBytes == 0 && Problems == 0 && Misses.Count == 0;
 
     public void Add(string name, double ms, long? bytes) => rows.Add((name, ms, bytes));
 
@@ -24,6 +26,7 @@ internal sealed class BenchReport(int frames, int sprites)
         o.WriteLine(new string('-', 67));
         o.WriteLine($"{"engine / straight",-44} {Ratio,9:F2}   target <= {RatioTarget:F1}  {(Ratio <= RatioTarget ? "ok" : "MISSED")}");
         o.WriteLine($"{"idle frame allocation (bytes)",-44} {IdleBytes,9}   target 0     {(IdleBytes == 0 ? "ok" : "MISSED")}");
+        foreach (var miss in Misses) o.WriteLine($"MISSED: {miss}");
         if (Problems > 0) o.WriteLine($"{Problems} warnings or errors were logged.");
     }
 }

@@ -66,10 +66,13 @@ internal static class DrawBenchmark
 
         var (meshMs, meshBytes) = MeshCase.Run(frames, canvas);
         report.Add("engine: 500-quad dynamic mesh, refilled", meshMs, meshBytes);
+
+        PaintBench.Run(report, frames, canvas, assets);
+        ParticleBench.Run(report, frames, canvas);
         return report;
     }
 
-    static List<double> Time(int frames, Action frame)
+    internal static List<double> Time(int frames, Action frame)
     {
         var times = new List<double>(frames);
         for (var i = 0; i < frames; i++)
@@ -82,14 +85,14 @@ internal static class DrawBenchmark
     }
 
     /// <summary>Bytes this thread allocates per frame, averaged.</summary>
-    static long Allocated(int frames, Action frame)
+    internal static long Allocated(int frames, Action frame)
     {
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < frames; i++) frame();
         return (GC.GetAllocatedBytesForCurrentThread() - before) / frames;
     }
 
-    static double Median(List<double> values)
+    internal static double Median(List<double> values)
     {
         var sorted = values.Order().ToArray();
         return sorted[sorted.Length / 2];

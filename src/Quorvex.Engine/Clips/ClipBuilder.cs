@@ -46,7 +46,7 @@ public sealed partial class ClipBuilder
     }
 
     public ClipBuilder Move(float x, float y, Ease ease = Ease.Linear) => Key(ClipChannel.Position, new Vector2(x, y), ease);
-    public ClipBuilder Scale(float uniform, Ease ease = Ease.Linear) => Key(ClipChannel.Scale, new Vector2(uniform), ease);
+    public ClipBuilder ScaleAll(float uniform, Ease ease = Ease.Linear) => Key(ClipChannel.Scale, new Vector2(uniform), ease);
     public ClipBuilder Scale(float x, float y, Ease ease = Ease.Linear) => Key(ClipChannel.Scale, new Vector2(x, y), ease);
     public ClipBuilder Rotate(float degrees, Ease ease = Ease.Linear) => Key(ClipChannel.Rotation, degrees, ease);
     public ClipBuilder Tint(Color color, Ease ease = Ease.Linear) => Key(ClipChannel.Color, color, ease);

@@ -9,7 +9,7 @@ namespace Quorvex.Engine.Core;
 /// </summary>
 public sealed class MessageRunner
 {
-    static readonly ConcurrentDictionary<(Type, string), MethodInfo?> methods = new();
+    static readonly ConcurrentDictionary<(Type, string, Type?), MethodInfo?> methods = new();
     readonly World world;
     readonly List<PendingCall> pending = [];
 
@@ -40,7 +40,7 @@ public sealed class MessageRunner
     /// <summary>Calls one component's method by name. Answers whether it had one.</summary>
     public static bool Call(Component c, string method, object? argument = null)
     {
-        var info = Find(c.GetType(), method);
+        var info = Find(c.GetType(), method, argument?.GetType());
         if (info is null) return false;
         var parameters = info.GetParameters();
         object?[] args = parameters.Length == 0 ? [] : [argument];
@@ -55,13 +55,24 @@ public sealed class MessageRunner
         return true;
     }
 
-    static MethodInfo? Find(Type type, string name) => methods.GetOrAdd((type, name), static key =>
+    /// <summary>
+    /// The method of that name to call with an argument of that type: among overloads, the one whose parameter
+    /// takes the argument (any, when there is none), else one with no parameter; a receiver with neither does not hear it.
+    /// </summary>
+    static MethodInfo? Find(Type type, string name, Type? argumentType) => methods.GetOrAdd((type, name, argumentType), static key =>
     {
         const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+        MethodInfo? withoutParameter = null;
         for (var t = key.Item1; t is not null; t = t.BaseType)
             foreach (var m in t.GetMethods(flags | BindingFlags.DeclaredOnly))
-                if (m.Name == key.Item2 && m.GetParameters().Length <= 1) return m;
-        return null;
+            {
+                if (m.Name != key.Item2) continue;
+                var parameters = m.GetParameters();
+                if (parameters.Length == 0) withoutParameter ??= m;
+                else if (parameters.Length == 1 && (key.Item3 is null || parameters[0].ParameterType.IsAssignableFrom(key.Item3)))
+                    return m;
+            }
+        return withoutParameter;
     });
 
     internal void CallLater(Component c, string method, float delay) =>

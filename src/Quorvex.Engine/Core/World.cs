@@ -27,7 +27,14 @@ public sealed partial class World : IDisposable
         Scenes = new SceneManager(this, setup.Scenes);
         Templates = setup.Templates;
         Current = this;
+        Created?.Invoke(this);
     }
+
+    /// <summary>
+    /// Raised by every new world, before anything runs in it: state the game keeps for a run (statics) starts
+    /// afresh here, so a restarted game or the next test never sees the last one's.
+    /// </summary>
+    public static event Action<World>? Created;
 
     /// <summary>The world being run. One world runs at a time in a process.</summary>
     public static World? Current { get; private set; }

@@ -17,6 +17,8 @@ public static partial class HeroineClips
 
     /// <summary>The torso's rest, on the hips; it rises this much on a breath.</summary>
     const float TorsoY = -4.2f, Breath = 0.018f;
+    /// <summary>A shut lid reaches the lash line: the shadows stretch this much from the lid's top.</summary>
+    const float ClosedLid = 1.7f;
 
     static readonly Dictionary<bool, Clip[]> made = [];
 
@@ -57,13 +59,18 @@ public static partial class HeroineClips
         return b;
     }
 
-    /// <summary>Her everyday lids shut and her chosen lashes squash and hide between <paramref name="shut"/> and <paramref name="open"/>.</summary>
+    /// <summary>Her everyday lids shut and her chosen lashes squash flat between <paramref name="shut"/> and <paramref name="open"/>.</summary>
     static void Lids(ClipBuilder b, float start, float shut, float open)
     {
         foreach (var lid in new[] { EverydayL, EverydayR })
             b.Part(lid).At(start).Slot("open").At(shut).Slot("closed").At(open).Slot("open");
-        b.Part(LashLines).At(start).Scale(1, 1).Show().At(shut).Scale(1, 0.5f).At(shut + 0.05f).Hide()
-            .At(open - 0.05f).Show().At(open).Scale(1, 1);
+        // Held until the eyes start to close, so the make-up never moves ahead of them.
+        var still = shut - 0.001f;
+        // Flattened rather than switched off, so a blink costs nothing.
+        b.Part(LashLines).At(start).Scale(1, 1).At(still).Scale(1, 1).At(shut).Scale(1, 0.5f).At(shut + 0.05f).Scale(1f, 0f)
+            .At(open - 0.049f).Scale(1f, 0f).At(open - 0.04f).Scale(1, 0.5f).At(open).Scale(1, 1);
+        b.Part(ShadowLids).At(start).Scale(1, 1).At(still).Scale(1, 1).At(shut).Scale(1, 1.2f).At(shut + 0.05f).Scale(1, ClosedLid)
+            .At(open - 0.05f).Scale(1, 1.2f).At(open).Scale(1, 1);
     }
 
     static Clip TalkClip(bool pemma)
@@ -92,7 +99,9 @@ public static partial class HeroineClips
             b.Part(EverydayL).At(0).Slot(shutL ? "closed" : "open").At(hold).Slot("open");
             b.Part(EverydayR).At(0).Slot(shutR ? "closed" : "open").At(hold).Slot("open");
             b.Part(LashLines).At(0).Scale(1, 1);
-            if (shutL || shutR) b.Part(LashLines).At(0).Hide().At(hold).Show();
+            b.Part(ShadowLids).At(0).Scale(1, 1);
+            if (shutL || shutR) b.Part(LashLines).At(0).Scale(1f, 0f).At(hold).Scale(1f, 0f).At(hold + 0.001f).Scale(1, 1);
+            if (shutL && shutR) b.Part(ShadowLids).At(0).Scale(1, ClosedLid).At(hold).Scale(1, 1);
         }
         return b;
     }

@@ -13,9 +13,13 @@ namespace Quorvex.Game.Heroines;
 public abstract partial class HeroineOutfit : Component
 {
     const float GarmentFrame = BodySpace.GarmentWidth / 100f;
+    /// <summary>Widths of the frames the earrings (head units) and the sleeves and cuffs (arm units) are drawn on.</summary>
+    const float EarringsFrame = 2.6f, SleeveFrame = 0.9f;
 
     public Renderer clothesMesh = null!, skirtMesh = null!, shoesMesh = null!, necklaceMesh = null!, earRightMesh = null!;
     public SpriteRenderer clothes = null!, skirt = null!, shoes = null!, necklace = null!, earRight = null!;
+    /// <summary>The chosen top's sleeves on the upper arms and cuffs on the forearms.</summary>
+    public SpriteRenderer sleeveLeft = null!, sleeveRight = null!, cuffLeft = null!, cuffRight = null!;
     public bool isLevel1;
 
     readonly Dictionary<SpriteRenderer, PictureSlot> slots = [];
@@ -48,6 +52,7 @@ public abstract partial class HeroineOutfit : Component
         OnChosenClothes();
         if (play) PlayParticle(clothes.Node, 1f);
         Slot(clothes).Load(Picture("Clothes/", "clothes", index), activate: true);
+        Sleeves(index);
         // The long tunic is worn over the skirt's waistband.
         var at = clothes.Node.LocalPosition;
         clothes.Node.LocalPosition = at with { Z = index == 2 ? -1f : 0f };
@@ -56,27 +61,29 @@ public abstract partial class HeroineOutfit : Component
     public void ChangeSkirt(int index, bool play)
     {
         liveSkirt = index;
-        if (index == 0) skirtMesh.Enabled = true;
-        else
+        if (index == 0)
         {
-            OnChosenSkirt();
-            skirtMesh.Enabled = false;
-            if (play) PlayParticle(skirt.Node, 1f);
-            Slot(skirt).Load(Picture("Skirts/", "skirt", index), activate: true);
+            skirtMesh.Enabled = true;
+            return;
         }
+        OnChosenSkirt();
+        skirtMesh.Enabled = false;
+        if (play) PlayParticle(skirt.Node, 1f);
+        Slot(skirt).Load(Picture("Skirts/", "skirt", index), activate: true);
         Adaptation();
     }
 
     public void ChangeShoes(int index, bool play)
     {
         liveShoes = index;
-        if (index == 0) shoesMesh.Enabled = true;
-        else
+        if (index == 0)
         {
-            shoesMesh.Enabled = false;
-            if (play) PlayParticle(shoes.Node, 1f);
-            Slot(shoes).Load(Picture("Shoes/", "shoes", index), activate: true);
+            shoesMesh.Enabled = true;
+            return;
         }
+        shoesMesh.Enabled = false;
+        if (play) PlayParticle(shoes.Node, 1f);
+        Slot(shoes).Load(Picture("Shoes/", "shoes", index), activate: true);
         Adaptation();
     }
 
@@ -92,6 +99,22 @@ public abstract partial class HeroineOutfit : Component
     {
         earRightMesh.Enabled = index == 0;
         if (index != 0) Slot(earRight).Load(Picture("Earring/", "earring", index), activate: true);
+    }
+
+    void Sleeves(int top)
+    {
+        var path = Picture("Clothes/", "clothes", top)[..^4];
+        foreach (var (r, pic, has) in new[] {
+            (sleeveLeft, "_sleeve_left", WardrobeSleeves.HasSleeves(Role, top)), (sleeveRight, "_sleeve_right", WardrobeSleeves.HasSleeves(Role, top)),
+            (cuffLeft, "_cuff_left", WardrobeSleeves.HasCuffs(Role, top)), (cuffRight, "_cuff_right", WardrobeSleeves.HasCuffs(Role, top)) })
+        {
+            if (has) Slot(r).Load(path + pic + ".png", activate: true);
+            else
+            {
+                Slot(r).Clear();
+                r.Node.SetActive(false);
+            }
+        }
     }
 
     /// <summary>Shoes go over trousers; the tall boots give way to a cut-down pair under the long skirt.</summary>
@@ -119,8 +142,12 @@ public abstract partial class HeroineOutfit : Component
         return slot;
     }
 
-    protected virtual float FrameWidthOf(SpriteRenderer renderer) =>
-        renderer == earRight ? GarmentFrame / BodySpace.HeadScale : GarmentFrame;
+    protected virtual float FrameWidthOf(SpriteRenderer renderer)
+    {
+        if (renderer == earRight) return EarringsFrame;
+        if (renderer == sleeveLeft || renderer == sleeveRight || renderer == cuffLeft || renderer == cuffRight) return SleeveFrame;
+        return GarmentFrame;
+    }
 
     protected virtual void OnChosenClothes() { }
     protected virtual void OnDefaultClothes() { }

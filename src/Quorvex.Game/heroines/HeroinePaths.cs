@@ -10,7 +10,7 @@ internal static class HeroinePaths
     public const string BrowL = Head + "/BrowL", BrowR = Head + "/BrowR";
     public const string Mouth = Head + "/Mouth";
     public const string EverydayL = Head + "/EyeDefault/Left", EverydayR = Head + "/EyeDefault/Right";
-    public const string LashLines = Head + "/EyeMakeup/Lines";
+    public const string LashLines = Head + "/EyeMakeup/Lines", ShadowLids = Head + "/EyeMakeup/Lids";
     public const string Lips = Head + "/Lips";
     public const string ArmL = Torso + "/ArmL", ArmR = Torso + "/ArmR";
     public const string ElbowL = ArmL + "/Elbow", ElbowR = ArmR + "/Elbow";

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quorvex.Engine.Clips;
 using Quorvex.Engine.Core;
+using Quorvex.Engine.Physics;
 
 namespace Quorvex.Game.Heroines;
 
@@ -12,6 +13,8 @@ public sealed partial class HeroineRigBuilder
 
     /// <summary>Head space: the neck, where the whole-head layers turn, is (0, 103.6).</summary>
     const float HeadNeck = 103.6f;
+    /// <summary>Chosen earrings are drawn on a frame of the head, both ears in one picture, centred here.</summary>
+    const float EarringsCentre = 70f;
 
     void BuildHairBack(Node hairBack)
     {
@@ -36,6 +39,9 @@ public sealed partial class HeroineRigBuilder
         Slotted(head, "BrowR", BodySpace.At(46, -25), "Face/brow_right_", Brows);
         Slotted(head, "Mouth", BodySpace.At(0, 77), "Face/mouth_", Mouths);
         if (rig is PemmaMananger q) BuildLips(head, q);
+        // Where the tea party's cups and cakes are taken; the level switches it on when her turn comes.
+        var mouthCol = Child(head, pemma ? "pemma_mouthcol" : "tavine_mouthcol", BodySpace.At(0, 77)).Add<BoxCollider2D>();
+        mouthCol.Size = new Vector2(1.1f, 0.8f);
 
         var front = Picture(head, "HairFront", "Hair/front", neck);
         front.Node.Add<SpriteSlot>().Add("default", front.Sprite).Show(0);
@@ -45,13 +51,11 @@ public sealed partial class HeroineRigBuilder
         part.Hold(Picture(earrings, "EarringL", "Outfit/earring_left", BodySpace.At(-104, 48)));
         part.Hold(Picture(earrings, "EarringR", "Outfit/earring_right", BodySpace.At(104, 48)));
         rig.earRightMesh = part;
-        rig.earRight = Chosen(earrings, "Chosen", HeadSpaceOfBody(BodySpace.GarmentCentre));
+        rig.earRight = Chosen(earrings, "Chosen", BodySpace.At(0, EarringsCentre));
 
         if (rig is PemmaMananger r) r.hat = Picture(head, "Hat", "Outfit/hat", neck).Node;
     }
 
-    /// <summary>Where a point on the body's centre line lies in head space.</summary>
-    static Vector3 HeadSpaceOfBody(float bodyY) => BodySpace.At(0, (bodyY - BodySpace.HeadTop) / BodySpace.HeadScale);
 
     void BuildMakeUp(Node head, PemmaMananger rig)
     {
@@ -67,11 +71,12 @@ public sealed partial class HeroineRigBuilder
         }
         rig.eye_default = everyday;
 
-        // Chosen layers: shadows on the lids, then liner and lashes, which squash and hide as the eyes close.
+        // Chosen layers: shadows on the lids, which stretch down as the lids close, then liner and lashes, which hide.
         var layers = Child(head, "EyeMakeup", Vector3.Zero);
-        var onFrame = BodySpace.At(0, MakeUpFrames.EyesCentre);
-        rig.eyeshdow1 = Layer(layers, "Shadow1", onFrame);
-        rig.eyeshdow2 = Layer(layers, "Shadow2", onFrame);
+        var lids = Child(layers, "Lids", BodySpace.At(0, MakeUpFrames.LidTop));
+        var onLids = BodySpace.At(0, MakeUpFrames.EyesCentre - MakeUpFrames.LidTop);
+        rig.eyeshdow1 = Layer(lids, "Shadow1", onLids);
+        rig.eyeshdow2 = Layer(lids, "Shadow2", onLids);
         var lines = Child(layers, "Lines", BodySpace.At(0, MakeUpFrames.LashLine));
         var onLines = BodySpace.At(0, MakeUpFrames.EyesCentre - MakeUpFrames.LashLine);
         rig.eyeliner = Layer(lines, "Liner", onLines);

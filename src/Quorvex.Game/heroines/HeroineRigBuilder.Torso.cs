@@ -8,6 +8,11 @@ public sealed partial class HeroineRigBuilder
 {
     /// <summary>Seated, the skirt lies over the lap: squashed about the waist, it ends at the knees.</summary>
     const float LapSquash = 0.74f;
+    /// <summary>In front of the necklace, which is always brought to -2.</summary>
+    const float ForearmZ = -2.5f;
+    /// <summary>Sleeve and cuff pictures are centred 50 below their joint.</summary>
+    const float SleeveCentre = 50f;
+    const float ChosenSleeveZ = -1.5f;
 
     Node BuildTorso(Node body, HeroineOutfit rig, Legs legs)
     {
@@ -17,10 +22,12 @@ public sealed partial class HeroineRigBuilder
         Picture(torso, "Shorts", "Body/shorts", waist);
 
         var onWaist = BodySpace.Step(0, BodySpace.Waist, 0, BodySpace.GarmentCentre);
+        // The chosen skirt lies beside the default one, not under it: moving the hidden default must not move it.
         var skirt = Child(torso, "Skirt", waist);
-        if (pose == RigPose.Seated) skirt.LocalScale = new Vector3(1f, LapSquash, 1f);
-        rig.skirtMesh = Piece(skirt, "Default", "Outfit/skirt", legs.HemShadows);
-        rig.skirt = Chosen(skirt, "Chosen", onWaist);
+        var chosenSkirt = Child(torso, "SkirtChosen", waist);
+        if (pose == RigPose.Seated) skirt.LocalScale = chosenSkirt.LocalScale = new Vector3(1f, LapSquash, 1f);
+        rig.skirtMesh = Piece(skirt, "Default", "Outfit/skirt", legs.HemShadows, under: true);
+        rig.skirt = Chosen(chosenSkirt, "Chosen", onWaist);
 
         var neck = Child(torso, "Neck", BodySpace.Step(0, 420, 0, BodySpace.Neck));
         var head = Child(neck, "Head", BodySpace.Step(0, BodySpace.Neck, 0, BodySpace.HeadTop));
@@ -33,6 +40,10 @@ public sealed partial class HeroineRigBuilder
         {
             var arm = Picture(torso, side == "left" ? "ArmL" : "ArmR", "Body/arm_upper_" + side, BodySpace.Step(0, 420, 47f * sign, 234)).Node;
             sleeves.Add(Picture(arm, "Sleeve", "Outfit/sleeve_" + side, default));
+            // A chosen top's sleeve rides on the arm, in front of the long tops that hang over the skirt.
+            var chosen = Chosen(arm, "SleeveChosen", BodySpace.At(0, SleeveCentre) with { Z = ChosenSleeveZ });
+            if (sign < 0) rig.sleeveLeft = chosen;
+            else rig.sleeveRight = chosen;
             elbows.Add(Child(arm, "Elbow", BodySpace.Step(0, 0, 0, 96)));
         }
 
@@ -50,11 +61,15 @@ public sealed partial class HeroineRigBuilder
         rig.necklaceMesh = Piece(necklace, "Default", "Outfit/necklace", []);
         rig.necklace = Chosen(necklace, "Chosen", BodySpace.Step(0, 204, 0, BodySpace.GarmentCentre));
 
-        // Forearms and hands are drawn over the clothes, so a hand raised to the mouth passes in front of the top.
+        // Forearms and hands are drawn over the clothes and nearer than the necklace, so a hand raised to the mouth
+        // passes in front of both.
         foreach (var (elbow, side) in elbows.Zip(new[] { "left", "right" }))
         {
-            var fore = Picture(torso, side == "left" ? "ForeL" : "ForeR", "Body/arm_fore_" + side, default).Node;
+            var fore = Picture(torso, side == "left" ? "ForeL" : "ForeR", "Body/arm_fore_" + side, new Vector3(0, 0, ForearmZ)).Node;
             fore.Add<FollowPart>().Target = elbow;
+            var cuff = Chosen(fore, "Cuff", BodySpace.At(0, SleeveCentre));
+            if (side == "left") rig.cuffLeft = cuff;
+            else rig.cuffRight = cuff;
             Slotted(fore, "Hand", BodySpace.Step(0, 0, 0, 86), "Body/hand_", "rest_" + side, "open_" + side, "wave_" + side);
         }
 
@@ -67,12 +82,13 @@ public sealed partial class HeroineRigBuilder
         return torso;
     }
 
-    /// <summary>An outfit piece: its node draws the default picture and any others it holds (sleeves, hem shadows).</summary>
-    OutfitPart Piece(Node node, string name, string picture, IEnumerable<SpriteRenderer> more)
+    /// <summary>An outfit piece: its node draws the default picture and the others it holds, over it (sleeves) or under it (hem shadows).</summary>
+    OutfitPart Piece(Node node, string name, string picture, IEnumerable<SpriteRenderer> more, bool under = false)
     {
         var part = node.Add<OutfitPart>();
+        if (under) foreach (var m in more) part.Hold(m);
         part.Hold(Picture(node, name, picture, Vector3.Zero));
-        foreach (var m in more) part.Hold(m);
+        if (!under) foreach (var m in more) part.Hold(m);
         return part;
     }
 }

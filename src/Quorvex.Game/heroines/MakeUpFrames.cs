@@ -11,6 +11,8 @@ public static class MakeUpFrames
     public const float EyesCentre = 2f;
     /// <summary>The upper lash line, about which lashes and liner squash while the eyes close.</summary>
     public const float LashLine = 22f;
+    /// <summary>The top of the lids, from which the shadows stretch down over a closed eye.</summary>
+    public const float LidTop = -42f;
     public const float MouthWidth = 88f;
     public const float MouthCentre = 83.5f;
 }

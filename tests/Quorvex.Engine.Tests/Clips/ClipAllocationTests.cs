@@ -14,7 +14,7 @@ public sealed class ClipAllocationTests
         var rig = new Rig(t);
         rig.Player.Add(
             Clip.Define("breathe", 3f, loop: true)
-                .Part("Body").At(0).Scale(1).At(1.5f).Scale(1.02f, 0.98f, Ease.InOutSine).At(3).Scale(1, Ease.InOutSine)
+                .Part("Body").At(0).ScaleAll(1).At(1.5f).Scale(1.02f, 0.98f, Ease.InOutSine).At(3).ScaleAll(1, Ease.InOutSine)
                 .Part("Body/Arm").At(0).Rotate(0).Move(0, 0).Tint(Color.White).At(1.5f).Rotate(4).Move(0.01f, 0.02f).Fade(0.8f).At(3).Rotate(0),
             Clip.Define("blink", 0.5f, loop: true)
                 .Part("Body/Head/Eyes").At(0).Slot("open").At(0.2f).Slot("shut").At(0.3f).Slot("open"));

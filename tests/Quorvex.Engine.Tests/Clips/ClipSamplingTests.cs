@@ -12,7 +12,7 @@ public sealed class ClipSamplingTests
         .Part("Body/Arm")
             .At(0.25f).Rotate(0).Move(0, 0).Fade(1)
             .At(0.75f).Rotate(90).Move(1, -2, Ease.OutQuad).Fade(0.5f)
-            .At(1f).Scale(1.2f)
+            .At(1f).ScaleAll(1.2f)
         .Part("Body")
             .At(0).Scale(1, 1)
             .At(1).Scale(1.1f, 0.9f, Ease.InOutSine);
@@ -33,6 +33,18 @@ public sealed class ClipSamplingTests
         Assert.Equal(degrees, rig.Arm.LocalRotationZ, 3);
         Assert.Equal(new Vector3(moved, -2 * moved, -0.5f), rig.Arm.LocalPosition, new Near());
         Assert.Equal(alpha, rig.ArmSprite.Color.A, 4);
+    }
+
+    [Fact]
+    public void A_flattening_key_written_with_whole_numbers_squashes_one_axis()
+    {
+        // A blink is written Scale(1, 0): the 0 must be the height, never taken for an ease.
+        using var t = new TestWorld();
+        var rig = new Rig(t);
+        rig.Player.Add(Clip.Define("shut", 0.5f).Part("Body/Arm").At(0).Scale(1, 0)).Play("shut");
+        t.Frames(2);
+
+        Assert.Equal(new Vector3(1, 0, 1), rig.Arm.LocalScale, new Near());
     }
 
     [Fact]

@@ -115,9 +115,29 @@ public sealed class RoutineTests
         Assert.Equal(2, counter.Count);
     }
 
+    [Fact]
+    public void A_message_reaches_the_overload_that_takes_its_argument_and_skips_one_that_cannot()
+    {
+        Hearer hearer = null!;
+        using var t = new TestWorld(s => hearer = s.Add(new Node("h")).Add(new Hearer()));
+        MessageRunner.Send(hearer.Node, nameof(Hearer.Hear), new[] { 1, 2 });
+        MessageRunner.Send(hearer.Node, nameof(Hearer.Hear), hearer.Node);
+        MessageRunner.Send(hearer.Node, nameof(Hearer.Only), "not a node");
+        Assert.Equal(["numbers", "node"], hearer.Heard);
+        Assert.Empty(t.Problems);
+    }
+
     sealed class Counter : Component
     {
         public int Count { get; private set; }
         public void Bump() => Count++;
+    }
+
+    sealed class Hearer : Component
+    {
+        public List<string> Heard { get; } = [];
+        public void Hear(Node n) => Heard.Add("node");
+        public void Hear(int[] n) => Heard.Add("numbers");
+        public void Only(Node n) => Heard.Add("only");
     }
 }

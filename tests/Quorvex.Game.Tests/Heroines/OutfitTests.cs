@@ -75,9 +75,11 @@ public sealed class OutfitTests : IDisposable
     public void Shoes_go_over_the_trousers_only(int skirt, float z)
     {
         var rig = Boutique();
-        rig.ChangeSkirt(5, false);
-        rig.ChangeSkirt(skirt, false);
+        if (skirt != 0) rig.ChangeSkirt(skirt, false);
+        rig.ChangeShoes(3, false);
         Assert.Equal(z, rig.shoesMesh.Node.LocalPosition.Z);
+        rig.ChangeSkirt(skirt == 5 ? 1 : 5, false);
+        Assert.Equal(skirt == 5 ? -0.0001f : -1f, rig.shoesMesh.Node.LocalPosition.Z);
         Assert.Equal(-2f, rig.necklaceMesh.Node.LocalPosition.Z);
     }
 

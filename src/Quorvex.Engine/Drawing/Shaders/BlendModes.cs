@@ -64,6 +64,13 @@ internal static class BlendModes
         return made;
     }
 
+    /// <summary>
+    /// Whether a fully clear source leaves the destination unchanged under this destination factor, so a
+    /// cutoff may clear the source instead of skipping the blend (the same pixels, without the blender).
+    /// </summary>
+    public static bool ClearSourceKeepsDestination(BlendFactor dst) =>
+        dst is BlendFactor.One or BlendFactor.OneMinusSrcAlpha or BlendFactor.OneMinusSrcColor;
+
     /// <summary>The canvas's own mode that computes the same as the pair, when there is one.</summary>
     public static bool TryNative(BlendFactor src, BlendFactor dst, out SKBlendMode mode)
     {

@@ -14,13 +14,7 @@ public sealed class BlockLayer : Component
     /// <summary>The blocks shown, newest last. A block that went with its scene stays as a dead entry.</summary>
     public static readonly List<BlockLayer> blocks = [];
 
-    static World? blocksWorld;
-
-    protected override void OnCreate()
-    {
-        Forget(World);
-        blocks.Add(this);
-    }
+    protected override void OnCreate() => blocks.Add(this);
 
     /// <summary>Puts a new block at the top level of the scene.</summary>
     public static void Show(string name = DefaultTemplate)
@@ -32,7 +26,6 @@ public sealed class BlockLayer : Component
     /// <summary>Takes the newest block off the stack, and destroys it at once or after <paramref name="delay"/> seconds.</summary>
     public static void Remove(float delay = 0f)
     {
-        if (World.Current is { } world) Forget(world);
         if (blocks.Count == 0) return;
         var newest = blocks[^1];
         if (!newest.IsAlive) return;
@@ -53,13 +46,5 @@ public sealed class BlockLayer : Component
     {
         yield return Wait.Seconds(delay);
         World.Destroy(Node);
-    }
-
-    /// <summary>A fresh world (a restarted game, a test) starts with no blocks of the one before.</summary>
-    static void Forget(World world)
-    {
-        if (blocksWorld == world) return;
-        blocksWorld = world;
-        blocks.Clear();
     }
 }

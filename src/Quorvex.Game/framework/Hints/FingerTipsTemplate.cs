@@ -21,7 +21,7 @@ public static class FingerTipsTemplate
                 Image("Hand", Kit.Finger)));
 
     static Clip Tap() => Clip.Define(TapClip, 1.1f, loop: true)
-        .Part("Hand").At(0).Move(14, -14).Scale(1).At(0.3f).Move(0, 0, Ease.InQuad).Scale(0.92f, Ease.InQuad)
-        .At(0.45f).Move(0, 0).Scale(0.92f).At(0.75f).Move(14, -14, Ease.OutSine).Scale(1, Ease.OutSine).At(1.1f).Move(14, -14)
-        .Part("Ring").At(0).Scale(0.2f).Fade(0).At(0.3f).Scale(0.2f).Fade(0.9f).At(0.85f).Scale(1.1f, Ease.OutCubic).Fade(0, Ease.InSine);
+        .Part("Hand").At(0).Move(14, -14).ScaleAll(1).At(0.3f).Move(0, 0, Ease.InQuad).ScaleAll(0.92f, Ease.InQuad)
+        .At(0.45f).Move(0, 0).ScaleAll(0.92f).At(0.75f).Move(14, -14, Ease.OutSine).ScaleAll(1, Ease.OutSine).At(1.1f).Move(14, -14)
+        .Part("Ring").At(0).ScaleAll(0.2f).Fade(0).At(0.3f).ScaleAll(0.2f).Fade(0.9f).At(0.85f).ScaleAll(1.1f, Ease.OutCubic).Fade(0, Ease.InSine);
 }

@@ -34,7 +34,7 @@ public static class LoadingBags
     {
         var clip = Clip.Define("appear", 0.7f).Part("Ribbon").At(0).Move(0, 640).At(0.5f).Move(0, 380, Ease.OutBack);
         for (var i = 0; i < DotX.Length; i++)
-            clip.Part($"Dots/dot{i + 1}").At(0).Scale(0).At(0.3f + i * 0.1f).Scale(0).At(0.45f + i * 0.1f).Scale(1, Ease.OutBack);
+            clip.Part($"Dots/dot{i + 1}").At(0).ScaleAll(0).At(0.3f + i * 0.1f).ScaleAll(0).At(0.45f + i * 0.1f).ScaleAll(1, Ease.OutBack);
         return clip;
     }
 
@@ -45,15 +45,15 @@ public static class LoadingBags
         {
             var (x, y) = Places[i];
             var t = i * Wave;
-            clip.Part($"{GroupName}/bag{i + 1}").At(0).Move(x, y).Scale(1)
+            clip.Part($"{GroupName}/bag{i + 1}").At(0).Move(x, y).ScaleAll(1)
                 .At(t).Move(x, y).Scale(1.04f, 0.94f)
                 .At(t + 0.15f).Move(x, y + Hop, Ease.OutSine).Scale(0.97f, 1.04f, Ease.OutSine)
-                .At(t + 0.3f).Move(x, y, Ease.InSine).Scale(1, Ease.InSine)
-                .At(Loop).Move(x, y).Scale(1);
+                .At(t + 0.3f).Move(x, y, Ease.InSine).ScaleAll(1, Ease.InSine)
+                .At(Loop).Move(x, y).ScaleAll(1);
         }
         for (var i = 0; i < DotX.Length; i++)
-            clip.Part($"Dots/dot{i + 1}").At(0).Scale(1).At(i * 0.3f + 0.1f).Scale(1)
-                .At(i * 0.3f + 0.25f).Scale(1.35f, Ease.OutSine).At(i * 0.3f + 0.4f).Scale(1, Ease.InSine).At(Loop).Scale(1);
+            clip.Part($"Dots/dot{i + 1}").At(0).ScaleAll(1).At(i * 0.3f + 0.1f).ScaleAll(1)
+                .At(i * 0.3f + 0.25f).ScaleAll(1.35f, Ease.OutSine).At(i * 0.3f + 0.4f).ScaleAll(1, Ease.InSine).At(Loop).ScaleAll(1);
         return clip;
     }
 }

@@ -1,6 +1,4 @@
-using Quorvex.Engine.Core;
-
-namespace Quorvex.Engine.Physics;
+namespace Quorvex.Engine.Core;
 
 /// <summary>Depth-first tree order across a world's loaded scenes: a parent before its children, siblings in order.</summary>
 internal static class TreeOrder
