@@ -7,7 +7,7 @@ namespace Quorvex.Game.Scenes.Home;
 /// <summary>The friends on the home stage: Pemma and Tavine either side of the play disc, Tufflo sitting in front.</summary>
 public sealed class HomeCast : Component
 {
-    public static readonly Vector3 PemmaAt = new(-2.6f, -3.6f, 0), TavineAt = new(2.6f, -3.6f, 0), TuffloAt = new(0, -4.2f, 0);
+    public static readonly Vector3 PemmaAt = new(-1.95f, -3.72f, 0), TavineAt = new(1.95f, -3.72f, 0), TuffloAt = new(0, -4.25f, 0);
     public float heroineScale = 0.62f, dogScale = 0.75f;
 
     public PemmaMananger? pemma;

@@ -6,13 +6,12 @@ namespace Quorvex.Game.Scenes.Home;
 
 /// <summary>
 /// The title's two moves by state name: "animation" pops each part in turn out of nothing with a wobble, and
-/// "logo" keeps the finished logo gently alive, swaying its parts and sweeping the shine across.
+/// "logo" keeps the finished logo gently alive, its heart, bow and sparkle swaying.
 /// </summary>
 public sealed class TitleAnimator : Component
 {
     /// <summary>In the order they pop in.</summary>
     public Node[] parts = [];
-    public Node? shine;
     public float popGap = 0.35f, popSeconds = 0.6f;
 
     public void Play(string state)
@@ -42,10 +41,5 @@ public sealed class TitleAnimator : Component
             var turn = i % 2 == 0 ? 3f : -3f;
             parts[i].Tween().LocalRotate(turn, 1.6f + 0.2f * i, spin: true).Ease(Ease.InOutSine).Loops(-1, LoopKind.Yoyo);
         }
-        if (shine is null) return;
-        shine.SetActive(true);
-        var start = shine.LocalPosition with { X = -320f };
-        shine.LocalPosition = start;
-        shine.Tween().LocalMoveX(320f, 1.4f).Ease(Ease.InOutSine).Delay(0.2f).Loops(-1, LoopKind.Restart);
     }
 }
