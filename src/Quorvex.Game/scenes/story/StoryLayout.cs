@@ -30,6 +30,7 @@ public static class StoryLayout
         page.plane = scene.Add(new Node("plane")).Add<SpriteRenderer>();
         page.plane.SortingOrder = 10;
         page.plane.Node.SetActive(false);
+        page.planeFaces = [.. PlaneWindows.Select((x, i) => Face(page.plane.Node, i, x))];
         Stage.Build(scene, new Color(0.75f, 0.9f, 1f),
             Bubble("dialog1", PemmaLine, (40, 380), flip: false).Keep(out page.dialog1).Hidden(),
             Bubble("dialog2", TavineLine, (-40, 380), flip: true).Keep(out page.dialog2).Hidden(),
@@ -39,6 +40,19 @@ public static class StoryLayout
                 Group("particle").Keep(out page.particle)),
             AboveBanner("SafeArea").With(NextArrow(page)));
         scene.Add(page.Node);
+    }
+
+    /// <summary>The centres of the plane's first three windows from its middle, in world units: the friends look out of them.</summary>
+    static readonly float[] PlaneWindows = [-1.1f, -0.38f, 0.34f];
+    const float FaceScale = 0.16f;
+
+    static SpriteRenderer Face(Node plane, int seat, float x)
+    {
+        var face = new Node("Window" + seat) { LocalPosition = new Vector3(x, 0.05f, 0), LocalScale = new Vector3(FaceScale, FaceScale, 1) };
+        plane.AddChild(face);
+        var renderer = face.Add<SpriteRenderer>();
+        renderer.SortingOrder = 11;
+        return renderer;
     }
 
     /// <summary>A speech bubble whose tail points down at the speaker; flipped for a speaker on the right.</summary>

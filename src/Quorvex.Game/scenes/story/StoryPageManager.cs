@@ -29,11 +29,15 @@ public sealed partial class StoryPageManager : GamePageManager
     public Node? dialog1, dialog2;
     public Node? particle;
     public CustomMaterialInfo[] m_CustomMaterialInfoList = [];
+    /// <summary>Pemma, Tavine and Tufflo looking out of the plane's windows.</summary>
+    public SpriteRenderer[] planeFaces = [];
 
     protected override void Init()
     {
         SetSprite(big_bg, "story_bg1.png");
         SetSprite(plane, "plane.png");
+        string[] faces = ["pemma.png", "tavine.png", "tufflo.png"];
+        for (var i = 0; i < planeFaces.Length && i < faces.Length; i++) SetSprite(planeFaces[i], faces[i]);
         SetImage(bg_introduce, "story_bg3.png");
         SetImage(bg_text, "pemma.png");
         AudioManager.Instance.PlayMusic(Music, 0.6f, true, false);
