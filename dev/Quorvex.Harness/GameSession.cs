@@ -38,6 +38,10 @@ public sealed class GameSession : IDisposable, IPlayedWorld
     public RecordingAudioOutput Audio { get; private set; } = new();
     public MemoryPreferenceStore Preferences { get; }
     public Pointer Pointer => new(this);
+    /// <summary>Every address the game asked the system to open, in order.</summary>
+    public List<string> OpenedUrls { get; } = [];
+    /// <summary>How often the game asked to quit.</summary>
+    public int QuitRequests { get; private set; }
 
     /// <summary>The game's content folders, baked beside the test or tool that runs the session.</summary>
     public static string ContentFolder => Path.Combine(AppContext.BaseDirectory, "content");
@@ -51,6 +55,8 @@ public sealed class GameSession : IDisposable, IPlayedWorld
             StreamingFolder = Path.Combine(ContentFolder, "streaming"),
             BuiltinFolder = Path.Combine(ContentFolder, "builtin"),
             DataFolder = dataFolder,
+            OpenUrl = OpenedUrls.Add,
+            Quit = () => QuitRequests++,
         };
         return GameApp.Create(new GameHost(platform, Audio, Preferences, Options.Seed));
     }

@@ -7,6 +7,8 @@ using Quorvex.Game.Framework.Launch;
 using Quorvex.Game.Framework.Layout;
 using Quorvex.Game.Framework.Pages;
 using Quorvex.Game.Framework.Progress;
+using Quorvex.Game.Scenes.Story;
+using Quorvex.Game.Sdk.Rate;
 
 namespace Quorvex.Game;
 
@@ -20,7 +22,7 @@ public static class GameApp
 
     public static World Create(GameHost host)
     {
-        var world = new World(new WorldSetup { Seed = host.Seed, Scenes = Scenes(), Templates = new TemplateLibrary().AddFramework().Add(Sdk.MoreGames.MoreGameButton.ObjectName, Sdk.MoreGames.MoreGameButtonTemplate.Build) });
+        var world = new World(new WorldSetup { Seed = host.Seed, Scenes = Scenes(), Templates = new TemplateLibrary().AddFramework().AddRatePopups().AddStoryPopups().Add(Sdk.MoreGames.MoreGameButton.ObjectName, Sdk.MoreGames.MoreGameButtonTemplate.Build) });
         world.Provide(host.Platform);
         world.Provide(host.Audio);
         world.Provide(host.Preferences);
@@ -33,9 +35,9 @@ public static class GameApp
     {
         var scenes = new SceneRegistry()
             .Add(LaunchScene, Launch)
-            .Add(UnlockManager.LEVEL_NAME_HOMEPAGE, s => PlaceholderPage.Build(s, "comb1.0_home"))
+            .Add(UnlockManager.LEVEL_NAME_HOMEPAGE, s => Game.Scenes.Home.HomeLayout.Build(s, Game.Scenes.Home.PrivacyPage.Url(s.World)))
             .Add(Framework.Loading.Loading.IntermediateScene, s => Stage.Build(s))
-            .Add(UnlockManager.LEVEL_NAME_STORYPAGE, s => PlaceholderPage.Build(s, "comb1.0_story"))
+            .Add(UnlockManager.LEVEL_NAME_STORYPAGE, Game.Scenes.Story.StoryLayout.Build)
             .Add(UnlockManager.LEVEL_NAME_MAPPAGE, Quorvex.Game.Scenes.Map.MapScene.Build);
         for (var i = 0; i < UnlockManager.LEVEL_NAME_LIST.Count; i++)
         {

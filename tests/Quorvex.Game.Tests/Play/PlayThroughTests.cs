@@ -4,7 +4,7 @@ using Quorvex.Harness.Play;
 
 namespace Quorvex.Game.Tests.Play;
 
-/// <summary>The scripted player's own play-through, from a fresh data folder, with no warning on the way.</summary>
+/// <summary>The scripted player's own play-through to the map, from a fresh data folder, with no warning on the way.</summary>
 public sealed class PlayThroughTests
 {
     [Theory]
@@ -20,7 +20,8 @@ public sealed class PlayThroughTests
 
             Assert.Empty(session.LogLines.Problems);
             Assert.True(File.Exists(Path.Combine(shots, "00-studio-drop.png")));
-            Assert.True(File.Exists(Path.Combine(shots, "02-home.png")));
+            foreach (var shot in new[] { "03-home", "04-story-pemma", "07-story-tavine-plate", "09-story-tufflo-plate", "10-story-plane" })
+                Assert.True(File.Exists(Path.Combine(shots, shot + ".png")), shot);
         }
         finally
         {

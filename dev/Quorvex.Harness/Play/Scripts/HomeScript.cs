@@ -1,20 +1,26 @@
 using Quorvex.Game.Framework.Loading;
 using Quorvex.Game.Framework.Progress;
+using Quorvex.Game.Framework.Widgets;
 
 namespace Quorvex.Harness.Play.Scripts;
 
-/// <summary>The home page: the loading screen goes, the title plays, the picture is taken and the player goes on.</summary>
+/// <summary>The home page: the title plays, the play button swells in, and the player taps it.</summary>
 public sealed class HomeScript : IScreenScript
 {
     public string Scene => UnlockManager.LEVEL_NAME_HOMEPAGE;
 
     public void Play(PlayContext play)
     {
-        play.Session.Until(() => Loading.current is null, 20f, "the loading screen to go");
-        play.Session.Seconds(1f);
-        play.Shot("02-home");
-        // The way on to the map: the play button where the page has one, else the loading screen as the button would.
-        if (play.Session.World.Find("BtnPlay") is { } button) play.Pointer.Tap(button);
-        else Loading.Create(UnlockManager.LEVEL_NAME_MAPPAGE, false, 0);
+        var session = play.Session;
+        session.Until(() => Loading.current is null, 20f, "the loading screen to go");
+        session.Seconds(1.2f);
+        play.Shot("02-home-title");
+        var button = session.Find("btnPlay");
+        session.Until(() => button.Get<UITouchScale>() is { Enabled: true }, 10f, "the play button to wake");
+        // The side buttons swing down on their ropes after the play button.
+        session.Seconds(1.5f);
+        play.Shot("03-home");
+        play.Pointer.Tap(button);
+        session.Until(() => session.World.Scenes.Active.Name != Scene, 10f, "the play button to leave the home page");
     }
 }

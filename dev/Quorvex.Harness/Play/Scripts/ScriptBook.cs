@@ -10,6 +10,7 @@ public static class ScriptBook
     [
         new LaunchScript(),
         new HomeScript(),
+        new StoryScript(),
         new MapScript(),
         new WaitThrough(ProjectCode.S_ProjectCode + "_LoadingPage"),
         .. UnlockManager.LEVEL_NAME_LIST.Select((scene, i) => new LevelArrival(scene, i + 1)),

@@ -34,6 +34,14 @@ public sealed class BlockLayer : Component
         else newest.World.Destroy(newest.Node);
     }
 
+    /// <summary>Takes this one block off the stack, wherever it stands; false when it was already gone.</summary>
+    public static bool Remove(BlockLayer block)
+    {
+        if (!blocks.Remove(block) || !block.IsAlive) return false;
+        block.World.Destroy(block.Node);
+        return true;
+    }
+
     IEnumerator<IWait?> DestroyAfter(float delay)
     {
         yield return Wait.Seconds(delay);

@@ -1,0 +1,132 @@
+using Quorvex.Engine.Drawing;
+using Quorvex.Engine.Interface;
+using Quorvex.Engine.Routines;
+using Quorvex.Engine.Tweens;
+using Quorvex.Game.Framework.Launch;
+using Quorvex.Game.Framework.Pages;
+using Quorvex.Game.Framework.Sound;
+using Quorvex.Game.Framework.Widgets;
+using Quorvex.Game.Sdk;
+
+namespace Quorvex.Game.Scenes.Home;
+
+/// <summary>
+/// The title scene: the title pops in, the logo sings its jingle, then the play button swells in and pulses and
+/// the three side buttons swing down on their ropes. Play leads to the story; Escape asks whether to quit.
+/// </summary>
+public sealed partial class HomePageManager : GamePageManager
+{
+    public const string MainState = "animation", LogoState = "logo";
+    public const string LogoTrack = S_ProjectCode + "/Home/7391logo", BubbleSound = S_ProjectCode + "/Home/Bubble";
+    const string RopeSound = S_ProjectCode + "/UI/RopeSwing";
+    public const float TitleSeconds = 3.2f, RestY = -42f;
+
+    public static HomePageManager? Instance;
+
+    public Material? m_LogoAnimationMat, m_StartAnimationMat1, m_StartAnimationMat2;
+    /// <summary>The meadow behind the stage.</summary>
+    public SpriteRenderer? bg;
+    public Image? btnPrivacy, btnReset, btnRateUs, btnPlay, btnArrow, btnLogo;
+    /// <summary>A setting of the scene: the page opens whatever it holds.</summary>
+    public string privacyUrl = "";
+    public Texture? m_CachedLogoTex, m_CachedStartAnimationTex1, m_CachedStartAnimationTex2;
+    public TitleAnimator? m_MainAnimator, m_LogoAnimator;
+
+    protected override void OnCreate() => Instance = this;
+
+    protected override void Init()
+    {
+        m_CachedStartAnimationTex1 = m_StartAnimationMat1?.MainTexture;
+        m_CachedStartAnimationTex2 = m_StartAnimationMat2?.MainTexture;
+        m_CachedLogoTex = m_LogoAnimationMat?.MainTexture;
+        PluginManager.Instance.adsPlugin.NotifyToPreloadAds();
+        if (btnPlay is not null)
+        {
+            btnPlay.Node.LocalScale = System.Numerics.Vector3.Zero;
+            // The play button does not react until the title has played.
+            if (btnPlay.Node.Get<UITouchScale>() is { } touch) touch.Enabled = false;
+        }
+        if (btnArrow is not null)
+        {
+            btnArrow.Node.LocalScale = System.Numerics.Vector3.Zero;
+            btnArrow.Node.LocalRotationZ = 90f;
+        }
+        Sdk.ADFix.GlobalManager.Instance.SendEnterGame();
+    }
+
+    public override void PreLoadComplete()
+    {
+        base.PreLoadComplete();
+        foreach (var (image, path) in scenePictures) Picture(image, path);
+        if (bg is not null && loadedSprite.TryGetValue(S_ProjectCode + "/HomePage/bg.jpg", out var meadow)) bg.Sprite = meadow;
+        Picture(btnPrivacy, "/HomePage/PRIVACY_POLICY.png");
+        Picture(btnReset, "/HomePage/RESET.png");
+        Picture(btnRateUs, "/HomePage/RATEUS2.png");
+        Picture(btnPlay, "/HomePage/play2.png");
+        Picture(btnArrow, "/HomePage/play3.png");
+        if (m_StartAnimationMat1 is not null && loadedTexture2D.TryGetValue(S_ProjectCode + "/HomePage/StartAnimation1.png", out var shine))
+            m_StartAnimationMat1.MainTexture = shine;
+    }
+
+    /// <summary>The scene's other pictures, each put on its image at its own size once preloaded.</summary>
+    public (Image Image, string Path)[] scenePictures = [];
+
+    /// <summary>Streaming pictures are baked at twice the stage's size.</summary>
+    const float CanvasUnitsPerPixel = 0.5f;
+
+    static void Picture(Image? image, string path)
+    {
+        if (image is null || !loadedSprite.TryGetValue(S_ProjectCode + path, out var sprite)) return;
+        image.Sprite = sprite;
+        var scale = path.EndsWith(".jpg", StringComparison.Ordinal) ? 1f : CanvasUnitsPerPixel;
+        image.RectTransform.SizeDelta = new System.Numerics.Vector2(sprite.Rect.Width * scale, sprite.Rect.Height * scale);
+    }
+
+    protected override void OnLoadingRemoved()
+    {
+        PluginManager.Instance.showBannerSceneIdx = 1;
+        ModuleManager.Instance.EnterModule("comb1.0_home", false);
+        StartRoutine(ShowAnim());
+    }
+
+    public IEnumerator<IWait?> ShowAnim()
+    {
+        m_MainAnimator?.Play(MainState);
+        yield return Wait.Seconds(TitleSeconds);
+        if (m_LogoAnimator is not null)
+        {
+            m_LogoAnimator.Node.SetActive(true);
+            m_LogoAnimator.Node.LocalScale = System.Numerics.Vector3.One;
+            m_LogoAnimator.Play(LogoState);
+        }
+        AudioManager.Instance.PlayMusic(LogoTrack, 1f, false, true);
+        AudioManager.Instance.PlaySoundEffect(BubbleSound);
+        yield return Wait.EndOfFrame;
+        yield return Wait.Seconds(2f);
+        if (btnPlay is null) yield break;
+        yield return btnPlay.Node.Tween().Scale(1f, 0.5f).Ease(Ease.OutBack);
+        btnPlay.Node.Tween().Scale(1.2f, 1f).Loops(-1, LoopKind.Yoyo);
+        if (btnArrow is not null)
+        {
+            btnArrow.Node.Tween().Scale(1f, 0.4f).Ease(Ease.OutBack);
+            btnArrow.Node.Tween().LocalRotate(0f, 0.4f, spin: true).Ease(Ease.OutBack);
+        }
+        if (btnPlay.Node.Get<UITouchScale>() is { } touch) touch.Enabled = true;
+        btnLogo?.Node.SetActive(true);
+        StartRoutine(ShowAllBtn());
+    }
+
+    public IEnumerator<IWait?> ShowAllBtn()
+    {
+        Drop(btnReset, 0f);
+        Drop(btnPrivacy, 0.25f);
+        Drop(btnRateUs, 0.5f);
+        yield return Wait.Seconds(1f);
+    }
+
+    void Drop(Image? button, float delay)
+    {
+        AudioManager.Instance.PlaySoundEffect(RopeSound, 1f, delay);
+        button?.RectTransform.Tween().AnchoredY(RestY, 0.5f).Ease(Ease.OutBack).Delay(delay);
+    }
+}
