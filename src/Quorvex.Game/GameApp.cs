@@ -7,6 +7,7 @@ using Quorvex.Game.Framework.Launch;
 using Quorvex.Game.Framework.Layout;
 using Quorvex.Game.Framework.Pages;
 using Quorvex.Game.Framework.Progress;
+using Quorvex.Game.Scenes;
 
 namespace Quorvex.Game;
 
@@ -20,7 +21,7 @@ public static class GameApp
 
     public static World Create(GameHost host)
     {
-        var world = new World(new WorldSetup { Seed = host.Seed, Scenes = Scenes(), Templates = new TemplateLibrary().AddFramework() });
+        var world = new World(new WorldSetup { Seed = host.Seed, Scenes = Scenes(), Templates = new TemplateLibrary().AddFramework().AddScenes() });
         world.Provide(host.Platform);
         world.Provide(host.Audio);
         world.Provide(host.Preferences);

@@ -1,0 +1,41 @@
+using Quorvex.Engine.Core;
+using Quorvex.Engine.Drawing;
+using Quorvex.Engine.Interface;
+using Quorvex.Game.Framework.Blocks;
+using Quorvex.Game.Framework.Layout;
+using static Quorvex.Game.Framework.Layout.Ui;
+
+namespace Quorvex.Game.Scenes.Gift;
+
+/// <summary>
+/// The gift popup: the dim, a ribbon over three wrapped boxes side by side, each lid its own picture so it can
+/// fly off, and the present waiting hidden in the middle.
+/// </summary>
+public static class PresentPopupTemplate
+{
+    const float BoxScale = 0.5f;
+
+    public static Node Build()
+    {
+        PresentPopupController popup = null!;
+        return Stretch(PresentPopupController.TemplateName).Has<PresentPopupController>(c => popup = c).With(
+            Fill("mask", ConfirmPopUpTemplate.Dim).Keep(out popup.mask),
+            Group("container", size: (768, 700)).Keep(out popup.container).With(
+                Image("bg", Kit.Particle("sparkle"), at: (0, 40), size: (700, 620), color: new Color(1f, 0.93f, 0.75f, 0.35f)).Keep(out popup.bg),
+                Image("title", Kit.Ribbon, at: (0, 280)).Keep(out popup.title),
+                Image("titleGift", Kit.Gift(1), at: (0, 300), scale: 0.22f).Keep(out popup.m_Title),
+                Box(1, -240, () => popup.box1Cover, out popup.box1, out popup.box1Cover, popup),
+                Box(2, 0, () => popup.box2Cover, out popup.box2, out popup.box2Cover, popup),
+                Box(3, 240, () => popup.box3Cover, out popup.box3, out popup.box3Cover, popup),
+                Image("reward", null, size: (260, 260)).Keep(out popup.reward)));
+    }
+
+    static Node Box(int n, float x, Func<Image?> lidOf, out Image? body, out Image? lid, PresentPopupController popup)
+    {
+        var node = Button("box" + n, Kit.GiftPart(n, "body"), at: (x, -60), scale: BoxScale, onClick: () =>
+        {
+            if (lidOf() is { } l) popup.OnClickBox(l);
+        }).Keep(out body).With(Image("box" + n + "Cover", Kit.GiftPart(n, "lid")).Keep(out lid));
+        return node;
+    }
+}
