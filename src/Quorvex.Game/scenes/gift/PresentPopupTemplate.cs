@@ -35,7 +35,9 @@ public static class PresentPopupTemplate
         var node = Button("box" + n, Kit.GiftPart(n, "body"), at: (x, -60), scale: BoxScale, onClick: () =>
         {
             if (lidOf() is { } l) popup.OnClickBox(l);
-        }).Keep(out body).With(Image("box" + n + "Cover", Kit.GiftPart(n, "lid")).Keep(out lid));
+        }).Keep(out body).Keep(out Button button).With(Image("box" + n + "Cover", Kit.GiftPart(n, "lid")).Keep(out lid));
+        // Shut until the boxes have bounced in, so an early tap cannot open one mid-entrance.
+        button.Interactable = false;
         return node;
     }
 }
