@@ -34,7 +34,7 @@ public sealed partial class PresentPopupController
             {
                 Log.Warning("Reward picture not found: " + url);
                 reward.Sprite = Kit.Particle("star_gold");
-                reward.SetNativeSize();
+                reward.RectTransform.SizeDelta = new Vector2(240f, 240f);
             }
             StartRoutine(ShowRewardAnim());
         }));

@@ -48,6 +48,7 @@ public sealed partial class PresentPopupController : BasePopUp
     /// <summary>The boxes bounce in one after another, then wobble so the child sees they want a tap.</summary>
     IEnumerator<IWait?> Entrance()
     {
+        bg?.Node.Tween().LocalRotate(360f, 24f, spin: true).Ease(Ease.Linear).Loops(-1);
         foreach (var box in Boxes)
         {
             box.Node.Tween().Scale(1f, 0.35f).Ease(Ease.OutBack);

@@ -36,6 +36,7 @@ public sealed class PresentPopupTests
         level.Pointer.Tap(level.Find("box1"));
         Assert.Equal(0f, LidY(popup.box1Cover), 1);
         WaitForBoxes(level, popup);
+        if (Environment.GetEnvironmentVariable("QUORVEX_SHOTS") is { } folder) level.Game.Shot(Path.Combine(folder, "gift_boxes.png"));
 
         level.Pointer.Tap(level.Find("box2"));
         level.Game.Seconds(0.5f);
@@ -46,6 +47,11 @@ public sealed class PresentPopupTests
         Assert.Equal(0f, LidY(popup.box1Cover), 1);
         Assert.Equal(0f, LidY(popup.box3Cover), 1);
         Assert.True(popup.reward!.Node.ActiveSelf);
+        if (Environment.GetEnvironmentVariable("QUORVEX_SHOTS") is { } shots)
+        {
+            level.Game.Seconds(1.8f);
+            level.Game.Shot(Path.Combine(shots, "gift_open.png"));
+        }
 
         level.Game.Until(() => Loading.current is not null, 8, "the loading to the map");
         Assert.True(Loading.current!.m_ShowAd);
