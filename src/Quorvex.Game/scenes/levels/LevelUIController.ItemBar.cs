@@ -36,7 +36,7 @@ public partial class LevelUIController
         m_SecondContent.AnchoredPosition = Vector2.Zero;
         secondBar.KillTweens();
         Play(Swing, 0.9f);
-        secondBar.Tween().AnchoredX(BarIn, 0.4f).Delay(1f).Ease(Ease.OutBack).OnComplete(() => BlockLayer.Remove());
+        LetGoWhenDone(secondBar.Tween().AnchoredX(BarIn, 0.4f).Delay(1f).Ease(Ease.OutBack));
         panel.KillTweens();
         panel.Tween().AnchoredY(0f, 0.75f).Delay(1.4f).Ease(Ease.InOutSine);
     }
@@ -58,17 +58,22 @@ public partial class LevelUIController
         BlockLayer.Show();
         secondBar.KillTweens();
         Play(Swing, 0.4f);
-        secondBar.Tween().AnchoredX(ItemBarOut, 0.4f).Delay(0.4f).Ease(Ease.InBack).OnComplete(() =>
+        var barReturns = showFirstBar && firstBar is not null;
+        var leaving = secondBar.Tween().AnchoredX(ItemBarOut, 0.4f).Delay(0.4f).Ease(Ease.InBack).OnComplete(() =>
         {
             secondBar.Node.SetActive(false);
-            if (!showFirstBar) BlockLayer.Remove();
+            if (!barReturns) BlockLayer.Remove();
             OnItemBarClosed();
         });
-        if (!showFirstBar || firstBar is null) return;
-        firstBar.Node.SetActive(true);
+        if (!barReturns)
+        {
+            leaving.OnKill(() => BlockLayer.Remove());
+            return;
+        }
+        firstBar!.Node.SetActive(true);
         firstBar.KillTweens();
         Play(Swing, 0.9f);
-        firstBar.Tween().AnchoredX(BarIn, 0.4f).Delay(0.9f).Ease(Ease.OutBack).OnComplete(() => BlockLayer.Remove());
+        LetGoWhenDone(firstBar.Tween().AnchoredX(BarIn, 0.4f).Delay(0.9f).Ease(Ease.OutBack));
     }
 
     /// <summary>The item bar leaves and nothing else happens.</summary>
@@ -78,12 +83,11 @@ public partial class LevelUIController
         BlockLayer.Show();
         secondBar.KillTweens();
         Play(Swing, 0.4f);
-        secondBar.Tween().AnchoredX(ItemBarOut, 0.4f).Delay(0.4f).Ease(Ease.InBack).OnComplete(() =>
-        {
-            secondBar.Node.SetActive(false);
-            BlockLayer.Remove();
-        });
+        LetGoWhenDone(secondBar.Tween().AnchoredX(ItemBarOut, 0.4f).Delay(0.4f).Ease(Ease.InBack).OnComplete(() => secondBar.Node.SetActive(false)));
     }
+
+    /// <summary>The block a bar move holds goes when the move ends, or when the next request cuts it short.</summary>
+    static void LetGoWhenDone(Tween move) => move.OnComplete(() => BlockLayer.Remove()).OnKill(() => BlockLayer.Remove());
 
     /// <summary>
     /// The step rule of a closing item bar: only a bar holding exactly one panel sets that panel's step, and a

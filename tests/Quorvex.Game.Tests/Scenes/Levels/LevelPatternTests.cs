@@ -65,6 +65,22 @@ public sealed class LevelPatternTests
     }
 
     [Fact]
+    public void A_bar_move_cut_short_by_the_next_request_lets_go_of_its_block()
+    {
+        using var level = new LevelGame();
+        level.WaitForToolBar();
+        level.UI.ShowSecondBar(0);
+        level.Game.Seconds(2.3f);
+        level.UI.HideSecondBar(true);
+        level.Game.Seconds(0.6f);
+        level.UI.ShowSecondBar(0);
+        level.Game.Seconds(2.3f);
+        Assert.False(level.BlockHeld);
+        Assert.Equal(LevelUIController.BarIn, level.UI.secondBar!.AnchoredX, 1);
+        Assert.Same(level.UI.m_SecondContent!.Node, level.Find("Panel0").Parent);
+    }
+
+    [Fact]
     public void A_panel_the_level_does_not_have_opens_nothing()
     {
         using var level = new LevelGame();
