@@ -21,6 +21,7 @@ public sealed partial class PresentPopupController
     {
         if (opened || reward is null) return;
         opened = true;
+        DropHint();
         AudioManager.Instance.PlaySoundEffect(ProjectCode.S_ProjectCode + "/UI/button_common");
         SetBoxesInteractable(false);
         img.RectTransform.Tween().AnchoredY(133f, 0.4f).Ease(Ease.OutBack);

@@ -4,6 +4,7 @@ using Quorvex.Engine.Interface;
 using Quorvex.Engine.Routines;
 using Quorvex.Engine.Tweens;
 using Quorvex.Game.Framework;
+using Quorvex.Game.Framework.Hints;
 using Quorvex.Game.Framework.Popups;
 using Quorvex.Game.Framework.Sound;
 
@@ -26,7 +27,11 @@ public sealed partial class PresentPopupController : BasePopUp
     public bool autoMap = true;
     public Action? OnComplete;
 
+    /// <summary>Seconds of waiting at the boxes before a finger shows where to tap.</summary>
+    public const float HintAfter = 4f;
+
     bool opened;
+    FingerTips? hint;
 
     IEnumerable<Image> Boxes => new[] { box1, box2, box3 }.OfType<Image>();
     IEnumerable<Image> Lids => new[] { box1Cover, box2Cover, box3Cover }.OfType<Image>();
@@ -58,6 +63,26 @@ public sealed partial class PresentPopupController : BasePopUp
         yield return Wait.Seconds(0.2f);
         OnAnimComplete();
         foreach (var box in Boxes) box.StartRoutine(Wobble(box));
+        yield return Wait.Seconds(HintAfter);
+        if (!opened && box2 is not null)
+        {
+            hint = FingerTips.Create(container?.Node ?? Node);
+            hint?.showScale(CentreOf(box2), Vector3.One, new Vector3(0.85f), 0.45f, 12);
+        }
+    }
+
+    /// <summary>The middle of a box's picture: its pivot sits at the box's foot.</summary>
+    static Vector3 CentreOf(Image box)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        box.RectTransform.WorldCorners(corners);
+        return (corners[0] + corners[1] + corners[2] + corners[3]) / 4f;
+    }
+
+    void DropHint()
+    {
+        if (hint is { IsAlive: true }) World.Destroy(hint.Node);
+        hint = null;
     }
 
     IEnumerator<IWait?> Wobble(Image box)

@@ -1,5 +1,6 @@
 using Quorvex.Engine.Interface;
 using Quorvex.Engine.Platform;
+using Quorvex.Game.Framework.Hints;
 using Quorvex.Game.Framework.Loading;
 using Quorvex.Game.Framework.Progress;
 using Quorvex.Game.Scenes.Gift;
@@ -83,7 +84,7 @@ public sealed class PresentPopupTests
     }
 
     [Fact]
-    public void The_kit_gives_the_popup_at_least_eight_presents_and_three_wrapped_boxes()
+    public void The_popup_has_eight_presents_three_wrapped_boxes_and_a_finger_for_a_child_who_waits()
     {
         Assert.True(GiftRewards.All.Length >= 8);
         Assert.Equal(GiftRewards.All.Length, GiftRewards.All.Select(d => d.img).Distinct().Count());
@@ -91,5 +92,15 @@ public sealed class PresentPopupTests
         var popup = Finish(level);
         Assert.All(new[] { popup.box1, popup.box2, popup.box3, popup.box1Cover, popup.box2Cover, popup.box3Cover },
             box => Assert.NotNull(box!.Sprite));
+
+        // A child who waits at the boxes is shown where to tap; the finger goes with the first tap.
+        WaitForBoxes(level, popup);
+        Assert.Null(popup.Node.GetInChildren<FingerTips>());
+        level.Game.Seconds(PresentPopupController.HintAfter + 0.2f);
+        Assert.NotNull(popup.Node.GetInChildren<FingerTips>());
+        if (Environment.GetEnvironmentVariable("QUORVEX_SHOTS") is { } shots) level.Game.Shot(Path.Combine(shots, "gift_hint.png"));
+        level.Pointer.Tap(level.Find("box3"));
+        level.Game.Frames(2);
+        Assert.Null(popup.Node.GetInChildren<FingerTips>());
     }
 }
