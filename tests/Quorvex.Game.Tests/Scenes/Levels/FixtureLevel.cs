@@ -2,7 +2,6 @@ using System.Numerics;
 using Quorvex.Engine.Core;
 using Quorvex.Engine.Interface;
 using Quorvex.Game.Framework.Layout;
-using Quorvex.Game.Framework.Pages;
 using Quorvex.Game.Scenes.Levels;
 using Quorvex.Game.Tools.Icons;
 using static Quorvex.Game.Framework.Layout.Ui;
@@ -31,8 +30,8 @@ public sealed class FixtureLevelPage : LevelPage<FixtureLevelPage>
     }
 }
 
-/// <summary>The fixture's view: remembers the one item picked.</summary>
-public sealed class FixtureView : BaseView
+/// <summary>The fixture's view: remembers the item picked and praises it; the second tool's task is done at a tap.</summary>
+public sealed class FixtureView : LevelViewController
 {
     public int chosen;
 
@@ -40,7 +39,10 @@ public sealed class FixtureView : BaseView
     {
         chosen = index;
         PlayParticle(item);
+        Praise("Common/socute", "Common/great");
     }
+
+    public void OnTool2Event() => FinishStep(2);
 }
 
 /// <summary>The fixture's bars: a closing item bar sets its step only once an item has been picked.</summary>
@@ -70,7 +72,7 @@ public static class FixtureLevel
                 Left(Group("firstBar", at: (StartX, 0), size: (150, 420))).Keep(out ui.firstBar).With(
                     Image("barBg", Kit.ToolStrip, size: (150, 420)),
                     Tool(1, 100, () => ui.ShowSecondBar(0)),
-                    Tool(2, -100, () => page.SetStep(2))),
+                    Tool(2, -100, view.OnTool2Event)),
                 Left(Group("secondBar", at: (-120, 0), size: (170, 600))).Keep(out ui.secondBar).With(
                     Image("secondBg", Kit.ToolStrip, size: (170, 600)),
                     Group("ScrollBar").With(Group("Viewport").With(Group("Content", size: (150, 0)))),

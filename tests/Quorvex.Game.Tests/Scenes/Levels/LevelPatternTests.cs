@@ -51,7 +51,15 @@ public sealed class LevelPatternTests
         Assert.Equal(LevelUIController.BarIn, level.UI.firstBar.AnchoredX, 1);
         level.Pointer.Tap(level.Find("Tool1"));
         level.Game.Seconds(2.3f);
-        level.Pointer.Tap(level.Find("Item1"));
+        // Picks are praised the first time and every second time after.
+        int Praised() => level.Played("socute") + level.Played("great");
+        var praised = new List<int>();
+        for (var pick = 0; pick < 3; pick++)
+        {
+            level.Pointer.Tap(level.Find("Item1"));
+            praised.Add(Praised());
+        }
+        Assert.Equal([1, 1, 2], praised);
         level.Pointer.Tap(level.Find("OK"));
         level.Game.Seconds(1.5f);
         Assert.True(level.Page.STEP_1);
