@@ -46,7 +46,8 @@ public abstract partial class LevelPageManager
     {
         foreach (var step in Data.Bar.Required)
             if (!IsStepSet(step)) return false;
-        OnStepsComplete();
+        // Once the end has begun, a late step changes nothing: no second button, game or ending.
+        if (!HasEnded) OnStepsComplete();
         return true;
     }
 
