@@ -9,6 +9,7 @@ using Quorvex.Game.Framework.Pages;
 using Quorvex.Game.Framework.Progress;
 using Quorvex.Game.Scenes.Story;
 using Quorvex.Game.Sdk.Rate;
+using Quorvex.Game.Scenes;
 
 namespace Quorvex.Game;
 
@@ -22,13 +23,21 @@ public static class GameApp
 
     public static World Create(GameHost host)
     {
-        var world = new World(new WorldSetup { Seed = host.Seed, Scenes = Scenes(), Templates = new TemplateLibrary().AddFramework().AddRatePopups().AddStoryPopups().Add(Sdk.MoreGames.MoreGameButton.ObjectName, Sdk.MoreGames.MoreGameButtonTemplate.Build) });
+        var world = new World(new WorldSetup { Seed = host.Seed, Scenes = Scenes(), Templates = Templates() });
         world.Provide(host.Platform);
         world.Provide(host.Audio);
         world.Provide(host.Preferences);
         world.Scenes.LoadAsync(LaunchScene);
         return world;
     }
+
+    /// <summary>Every template built into the game, by name.</summary>
+    static TemplateLibrary Templates() => new TemplateLibrary()
+        .AddFramework()
+        .AddScenes()
+        .AddRatePopups()
+        .AddStoryPopups()
+        .Add(Sdk.MoreGames.MoreGameButton.ObjectName, Sdk.MoreGames.MoreGameButtonTemplate.Build);
 
     /// <summary>The build order: its indices are what the banner's scene index is compared with.</summary>
     static SceneRegistry Scenes()

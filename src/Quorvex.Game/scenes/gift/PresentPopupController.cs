@@ -1,0 +1,111 @@
+using System.Numerics;
+using Quorvex.Engine.Core;
+using Quorvex.Engine.Interface;
+using Quorvex.Engine.Routines;
+using Quorvex.Engine.Tweens;
+using Quorvex.Game.Framework;
+using Quorvex.Game.Framework.Hints;
+using Quorvex.Game.Framework.Popups;
+using Quorvex.Game.Framework.Sound;
+
+namespace Quorvex.Game.Scenes.Gift;
+
+/// <summary>
+/// The gift at a level's end: three boxes bounce in, the child opens one, a present rises out of it, sparkles
+/// and pulses, and the game goes back to the map.
+/// </summary>
+public sealed partial class PresentPopupController : BasePopUp
+{
+    public const string TemplateName = "PresentPopup";
+
+    /// <summary>One present that a box can hold; its picture is named by <see cref="img"/> in the rewards folder.</summary>
+    public sealed record Data(string lv, string id, string img);
+
+    public Image? bg, title, box1, box2, box3, box1Cover, box2Cover, box3Cover, reward, m_Title;
+    public Node? paticle;
+    public Data[] datas = GiftRewards.All;
+    public bool autoMap = true;
+    public Action? OnComplete;
+
+    /// <summary>Seconds of waiting at the boxes before a finger shows where to tap.</summary>
+    public const float HintAfter = 4f;
+
+    bool opened;
+    FingerTips? hint;
+
+    IEnumerable<Image> Boxes => new[] { box1, box2, box3 }.OfType<Image>();
+    IEnumerable<Image> Lids => new[] { box1Cover, box2Cover, box3Cover }.OfType<Image>();
+
+    protected override void OnStartPopup()
+    {
+        base.OnStartPopup();
+        SetBoxesInteractable(false);
+        reward?.Node.SetActive(false);
+        foreach (var box in Boxes) box.Node.LocalScale = Vector3.Zero;
+    }
+
+    protected override void OnShow()
+    {
+        base.OnShow();
+        StartRoutine(Entrance());
+    }
+
+    /// <summary>The boxes bounce in one after another, then wobble so the child sees they want a tap.</summary>
+    IEnumerator<IWait?> Entrance()
+    {
+        bg?.Node.Tween().LocalRotate(360f, 24f, spin: true).Ease(Ease.Linear).Loops(-1);
+        foreach (var box in Boxes)
+        {
+            box.Node.Tween().Scale(1f, 0.35f).Ease(Ease.OutBack);
+            AudioManager.Instance.PlaySoundEffect(ProjectCode.S_ProjectCode + "/UI/button_common");
+            yield return Wait.Seconds(0.2f);
+        }
+        yield return Wait.Seconds(0.2f);
+        OnAnimComplete();
+        foreach (var box in Boxes) box.StartRoutine(Wobble(box));
+        yield return Wait.Seconds(HintAfter);
+        if (!opened && box2 is not null)
+        {
+            hint = FingerTips.Create(container?.Node ?? Node);
+            hint?.showScale(CentreOf(box2), Vector3.One, new Vector3(0.85f), 0.45f, 12);
+        }
+    }
+
+    /// <summary>The middle of a box's picture: its pivot sits at the box's foot.</summary>
+    static Vector3 CentreOf(Image box)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        box.RectTransform.WorldCorners(corners);
+        return (corners[0] + corners[1] + corners[2] + corners[3]) / 4f;
+    }
+
+    void DropHint()
+    {
+        if (hint is { IsAlive: true }) World.Destroy(hint.Node);
+        hint = null;
+    }
+
+    IEnumerator<IWait?> Wobble(Image box)
+    {
+        var node = box.Node;
+        yield return Wait.Seconds(0.3f * (Array.IndexOf(new[] { box1, box2, box3 }, box) + 1));
+        while (!opened)
+        {
+            yield return node.Tween().Scale(new Vector3(1.08f, 0.94f, 1f), 0.18f).Ease(Ease.OutSine);
+            yield return node.Tween().Scale(1f, 0.3f).Ease(Ease.OutBack);
+            yield return Wait.Seconds(1.2f);
+        }
+    }
+
+    /// <summary>The entrance is over: the boxes can be opened.</summary>
+    public void OnAnimComplete()
+    {
+        if (!opened) SetBoxesInteractable(true);
+    }
+
+    void SetBoxesInteractable(bool on)
+    {
+        foreach (var box in Boxes)
+            if (box.Node.Get<Button>() is { } button) button.Interactable = on;
+    }
+}
