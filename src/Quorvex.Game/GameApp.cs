@@ -7,9 +7,9 @@ using Quorvex.Game.Framework.Launch;
 using Quorvex.Game.Framework.Layout;
 using Quorvex.Game.Framework.Pages;
 using Quorvex.Game.Framework.Progress;
+using Quorvex.Game.Scenes;
 using Quorvex.Game.Scenes.Story;
 using Quorvex.Game.Sdk.Rate;
-using Quorvex.Game.Scenes;
 
 namespace Quorvex.Game;
 
