@@ -7,8 +7,8 @@ namespace Quorvex.Game.Scenes.Home;
 /// <summary>The friends on the home stage: Pemma and Tavine either side of the play disc, Tufflo sitting in front.</summary>
 public sealed class HomeCast : Component
 {
-    public static readonly Vector3 PemmaAt = new(-1.95f, -3.72f, 0), TavineAt = new(1.95f, -3.72f, 0), TuffloAt = new(0, -4.25f, 0);
-    public float heroineScale = 0.62f, dogScale = 0.75f;
+    public static readonly Vector3 PemmaAt = new(-2.4f, -3.9f, 0), TavineAt = new(2.4f, -3.9f, 0), TuffloAt = new(0, -4.3f, 0);
+    public float heroineScale = 0.56f, dogScale = 0.7f;
 
     public PemmaMananger? pemma;
     public TavineMananger? tavine;
