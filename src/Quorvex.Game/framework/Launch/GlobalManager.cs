@@ -1,5 +1,6 @@
 using Quorvex.Engine.Core;
 using Quorvex.Engine.Interface;
+using Quorvex.Game.Framework.Utilities;
 using Quorvex.Game.Sdk;
 using Quorvex.Game.Sdk.Ads;
 
@@ -20,36 +21,16 @@ public sealed class GlobalManager : Component
     public bool resumeShowAd = true;
     public readonly EventList onAppResume = new(), onInterstitialWillShow = new();
 
-    public static GlobalManager Instance
-    {
-        get
-        {
-            if (m_instance is { IsAlive: true } live && live.Node.World == World.Current) return live;
-            var world = World.Current ?? throw new InvalidOperationException("The global manager needs a running world.");
-            var node = new Node(ObjectName);
-            var made = node.Add<GlobalManager>();
-            world.Scenes.Persistent.Add(node);
-            return made;
-        }
-    }
+    public static GlobalManager Instance => SingleInstance.Get(m_instance, ObjectName);
 
     protected override void OnCreate()
     {
-        if (m_instance is { IsAlive: true } live && live != this && live.Node.World == World)
-        {
-            World.Destroy(Node);
-            return;
-        }
-        m_instance = this;
+        if (!SingleInstance.Claim(this, ref m_instance)) return;
         Node.Name = ObjectName;
-        World.Scenes.KeepAcrossScenes(Node);
         Clock.TargetFrameRate = frameRate;
     }
 
-    protected override void OnDestroy()
-    {
-        if (m_instance == this) m_instance = null;
-    }
+    protected override void OnDestroy() => SingleInstance.Release(this, ref m_instance);
 
     /// <summary>The Java side's message on every return to the foreground.</summary>
     public void OnApplicationWillEnterForeground()

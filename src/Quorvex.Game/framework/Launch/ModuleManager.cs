@@ -1,4 +1,5 @@
 using Quorvex.Engine.Core;
+using Quorvex.Game.Framework.Utilities;
 using Quorvex.Game.Sdk;
 using Quorvex.Game.Sdk.Ads;
 
@@ -14,34 +15,14 @@ public sealed class ModuleManager : Component
     /// <summary>The module last reported; kept for the whole run.</summary>
     public string _currentModuleName = "";
 
-    public static ModuleManager Instance
-    {
-        get
-        {
-            if (m_instance is { IsAlive: true } live && live.Node.World == World.Current) return live;
-            var world = World.Current ?? throw new InvalidOperationException("The module tracker needs a running world.");
-            var node = new Node(ObjectName);
-            var made = node.Add<ModuleManager>();
-            world.Scenes.Persistent.Add(node);
-            return made;
-        }
-    }
+    public static ModuleManager Instance => SingleInstance.Get(m_instance, ObjectName);
 
     protected override void OnCreate()
     {
-        if (m_instance is { IsAlive: true } live && live != this && live.Node.World == World)
-        {
-            World.Destroy(Node);
-            return;
-        }
-        m_instance = this;
-        World.Scenes.KeepAcrossScenes(Node);
+        if (!SingleInstance.Claim(this, ref m_instance)) return;
     }
 
-    protected override void OnDestroy()
-    {
-        if (m_instance == this) m_instance = null;
-    }
+    protected override void OnDestroy() => SingleInstance.Release(this, ref m_instance);
 
     /// <summary>Reports a screen when it differs from the last one; with <paramref name="isShowAd"/> it may also ask for an interstitial.</summary>
     public bool EnterModule(string? moduleName, bool isShowAd = false)

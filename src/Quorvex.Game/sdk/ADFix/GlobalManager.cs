@@ -1,6 +1,7 @@
 using Quorvex.Engine.Core;
 using Quorvex.Engine.Interface;
 using Quorvex.Game.Framework.Blocks;
+using Quorvex.Game.Framework.Utilities;
 using Quorvex.Game.Sdk.Ads;
 
 namespace Quorvex.Game.Sdk.ADFix;
@@ -23,29 +24,12 @@ public sealed class GlobalManager : Component
     /// <summary>The block shown for the resume card, until it is lifted.</summary>
     BlockLayer? resumeBlock;
 
-    public static GlobalManager Instance
-    {
-        get
-        {
-            if (m_instance is { IsAlive: true } live && live.Node.World == World.Current) return live;
-            var world = World.Current ?? throw new InvalidOperationException("The global manager needs a running world.");
-            var node = new Node(ObjectName);
-            var made = node.Add<GlobalManager>();
-            world.Scenes.Persistent.Add(node);
-            return made;
-        }
-    }
+    public static GlobalManager Instance => SingleInstance.Get(m_instance, ObjectName);
 
     protected override void OnCreate()
     {
-        if (m_instance is { IsAlive: true } live && live != this && live.Node.World == World)
-        {
-            World.Destroy(Node);
-            return;
-        }
-        m_instance = this;
+        if (!SingleInstance.Claim(this, ref m_instance)) return;
         Node.Name = ObjectName;
-        World.Scenes.KeepAcrossScenes(Node);
         Clock.TargetFrameRate = frameRate;
     }
 
