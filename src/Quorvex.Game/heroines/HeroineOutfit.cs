@@ -37,8 +37,21 @@ public abstract partial class HeroineOutfit : Component
 
     protected abstract string Folder { get; }
     protected abstract string Prefix { get; }
+    protected abstract int KeptClothes { get; }
     protected abstract int KeptSkirt { get; }
     protected abstract int KeptShoes { get; }
+    protected abstract int KeptNecklace { get; }
+    protected abstract int KeptEarring { get; }
+
+    /// <summary>Puts the kept outfit back on, as it was chosen in the boutique.</summary>
+    public void DressUp()
+    {
+        ChangeClothes(KeptClothes, false);
+        ChangeSkirt(KeptSkirt, false);
+        ChangeShoes(KeptShoes, false);
+        ChangeNecklace(KeptNecklace);
+        ChangeEarring(KeptEarring);
+    }
 
     public void ChangeClothes(int index, bool play)
     {

@@ -27,8 +27,11 @@ public sealed partial class PemmaMananger : HeroineOutfit
     public override string IdleState => HeroineClips.PemmaIdle;
     protected override string Folder => "Pemma";
     protected override string Prefix => "pemma";
+    protected override int KeptClothes => clothesIndex;
     protected override int KeptSkirt => skirtIndex;
     protected override int KeptShoes => shoesIndex;
+    protected override int KeptNecklace => necklaceIndex;
+    protected override int KeptEarring => earringIndex;
 
     protected override void OnStart()
     {
@@ -40,15 +43,6 @@ public sealed partial class PemmaMananger : HeroineOutfit
             SetMouth(lip1Index, lip2Index, lip3Index);
         }
         DressUp();
-    }
-
-    public void DressUp()
-    {
-        ChangeClothes(clothesIndex, false);
-        ChangeSkirt(skirtIndex, false);
-        ChangeShoes(shoesIndex, false);
-        ChangeNecklace(necklaceIndex);
-        ChangeEarring(earringIndex);
     }
 
     public void ResetCloth() => ClearKeptOutfit();

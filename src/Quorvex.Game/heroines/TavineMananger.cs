@@ -9,22 +9,16 @@ public sealed class TavineMananger : HeroineOutfit
     public override string IdleState => HeroineClips.TavineIdle;
     protected override string Folder => "Tavine";
     protected override string Prefix => "tavine";
+    protected override int KeptClothes => clothesIndex;
     protected override int KeptSkirt => skirtIndex;
     protected override int KeptShoes => shoesIndex;
+    protected override int KeptNecklace => necklaceIndex;
+    protected override int KeptEarring => earringIndex;
 
     protected override void OnStart()
     {
         if (isLevel1) ResetCloth();
         DressUp();
-    }
-
-    public void DressUp()
-    {
-        ChangeClothes(clothesIndex, false);
-        ChangeSkirt(skirtIndex, false);
-        ChangeShoes(shoesIndex, false);
-        ChangeNecklace(necklaceIndex);
-        ChangeEarring(earringIndex);
     }
 
     public void ResetCloth() => ClearKeptOutfit();
