@@ -5,9 +5,9 @@ using Quorvex.Engine.Storage;
 using Quorvex.Game.Framework;
 using Quorvex.Game.Framework.Launch;
 using Quorvex.Game.Framework.Layout;
-using Quorvex.Game.Framework.Pages;
 using Quorvex.Game.Framework.Progress;
 using Quorvex.Game.Scenes;
+using Quorvex.Game.Scenes.Levels;
 using Quorvex.Game.Scenes.Story;
 using Quorvex.Game.Sdk.Rate;
 
@@ -35,6 +35,7 @@ public static class GameApp
     static TemplateLibrary Templates() => new TemplateLibrary()
         .AddFramework()
         .AddScenes()
+        .AddLevels()
         .AddRatePopups()
         .AddStoryPopups()
         .Add(Sdk.MoreGames.MoreGameButton.ObjectName, Sdk.MoreGames.MoreGameButtonTemplate.Build);
@@ -50,8 +51,7 @@ public static class GameApp
             .Add(UnlockManager.LEVEL_NAME_MAPPAGE, Quorvex.Game.Scenes.Map.MapScene.Build);
         for (var i = 0; i < UnlockManager.LEVEL_NAME_LIST.Count; i++)
         {
-            var level = i + 1;
-            scenes.Add(UnlockManager.LEVEL_NAME_LIST[i], s => PlaceholderPage.Build(s, $"comb1.0_level{level}"));
+            scenes.Add(UnlockManager.LEVEL_NAME_LIST[i], LevelScenes.Builders[i]);
         }
         return scenes;
     }

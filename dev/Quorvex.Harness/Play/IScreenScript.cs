@@ -20,6 +20,9 @@ public sealed class PlayContext(GameSession session, PlayOptions options)
     public PlayOptions Options { get; } = options;
     public Pointer Pointer => Session.Pointer;
 
+    /// <summary>The levels played to their end and back to the map in this run.</summary>
+    public HashSet<int> Finished { get; } = [];
+
     /// <summary>Saves the current frame under a name, when pictures were asked for.</summary>
     public void Shot(string name)
     {

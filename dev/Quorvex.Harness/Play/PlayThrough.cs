@@ -10,11 +10,24 @@ namespace Quorvex.Harness.Play;
 public static class PlayThrough
 {
     /// <summary>Plays to the goal of the options; throws <see cref="PlayFailure"/> or <see cref="StallException"/> when stuck.</summary>
-    public static void Run(GameSession session, PlayOptions options) =>
-        new Journey(new PlayContext(session, options), ScriptBook.All).Run(Goal(options));
+    public static void Run(GameSession session, PlayOptions options)
+    {
+        var play = new PlayContext(session, options);
+        new Journey(play, ScriptBook.All).Run(Goal(play));
+    }
 
-    /// <summary>Where a play-through ends: the asked level (level 1 by default) entered from the map, its loading gone.</summary>
-    static Func<GameSession, bool> Goal(PlayOptions options) => LevelEntered(options.Level ?? 1);
+    /// <summary>
+    /// Where a play-through ends. One level: played to its end and back on the map, or only entered while it cannot
+    /// yet be played. The whole game: the last level finished, or the first one that cannot be played entered.
+    /// </summary>
+    static Func<GameSession, bool> Goal(PlayContext play)
+    {
+        var levels = ScriptBook.Levels;
+        if (play.Options.Level is { } level)
+            return levels[level - 1].Playable ? _ => play.Finished.Contains(level) : LevelEntered(level);
+        var stop = levels.FirstOrDefault(s => !s.Playable);
+        return stop is null ? _ => play.Finished.Contains(levels.Count) : LevelEntered(stop.Level);
+    }
 
     /// <summary>
     /// What a one-level run starts from: the map opened up to that level and the guide already seen, so the map

@@ -29,7 +29,7 @@ public sealed class MapScript : IScreenScript
         }
         session.Seconds(3f);
         play.Shot("05-map");
-        var level = play.Options.Level ?? 1;
+        var level = play.Options.Level ?? UnlockManager.instance.GetUnlockMapLevel();
         var cover = ui.close_btn[level - 1];
         session.Until(() => cover.RaycastTarget && cover.Node.Get<Game.Framework.Widgets.UITouchScale>()!.IsActiveAndEnabled,
             5f, $"level {level} to open on the map");
