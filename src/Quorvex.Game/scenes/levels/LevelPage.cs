@@ -18,3 +18,21 @@ public abstract class LevelPage<TSelf> : LevelPageManager where TSelf : LevelPag
         base.OnPageDestroyed();
     }
 }
+
+/// <summary>
+/// A level's page with its own bar and view classes: <see cref="uiController"/> and <see cref="viewController"/>
+/// are typed as the level's, so its tools and popups reach the level's own fields through the page.
+/// </summary>
+public abstract class LevelPage<TSelf, TUI, TView> : LevelPage<TSelf>
+    where TSelf : LevelPage<TSelf, TUI, TView>
+    where TUI : LevelUIController
+    where TView : LevelViewController
+{
+    public TView? viewController;
+
+    public new TUI? uiController
+    {
+        get => (TUI?)base.uiController;
+        set => base.uiController = value;
+    }
+}
