@@ -7,7 +7,6 @@ using Quorvex.Game.Framework.Layout;
 using Quorvex.Game.Framework.Loading;
 using Quorvex.Game.Framework.Progress;
 using Quorvex.Game.Framework.Widgets;
-using Quorvex.Game.Sdk.ADFix;
 using Quorvex.Game.Tools.Map;
 using static Quorvex.Game.Framework.Layout.Ui;
 
@@ -24,8 +23,7 @@ public static class MapScene
     public static void Build(Scene scene)
     {
         var world = scene.World;
-        // The banner's strip is the map's only bottom edge: its picture moves up out of the banner's way.
-        scene.Add(Stage.MainCamera(Color.Black)).Add<CameraBannerAdjust>();
+        scene.Add(Stage.MainCamera(Color.Black));
         var page = scene.Add(new Node("PageManager")).Add<MapPageManager>();
         var ui = new MapUIController();
         page.ui = ui;
