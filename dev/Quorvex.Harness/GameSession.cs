@@ -52,8 +52,8 @@ public sealed class GameSession : IDisposable, IPlayedWorld
         var platform = new PlatformInfo
         {
             Kind = Options.Platform,
-            StreamingFolder = Path.Combine(ContentFolder, "streaming"),
-            BuiltinFolder = Path.Combine(ContentFolder, "builtin"),
+            StreamingFolder = Path.Combine(Options.ContentFolder ?? ContentFolder, "streaming"),
+            BuiltinFolder = Path.Combine(Options.ContentFolder ?? ContentFolder, "builtin"),
             DataFolder = dataFolder,
             OpenUrl = OpenedUrls.Add,
             Quit = () => QuitRequests++,

@@ -11,4 +11,6 @@ public sealed record SessionOptions
     public string? DataFolder { get; init; }
     public MemoryPreferenceStore? Preferences { get; init; }
     public bool EchoLog { get; init; }
+    /// <summary>The content folder the game reads; by default the one baked beside the tool or test.</summary>
+    public string? ContentFolder { get; init; }
 }
