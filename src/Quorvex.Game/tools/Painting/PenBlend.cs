@@ -11,7 +11,7 @@ internal static class PenBlend
     public const int OneMinusSourceAlpha = (int)BlendFactor.OneMinusSrcAlpha;
 
     /// <summary>
-    /// Erasing takes cover away where the pen passes; painting lays lines over, plain stamps by their alpha, and
+    /// Erasing takes cover away where the pen passes; painting lays lines and plain stamps over what is there, and
     /// colouring-in adds coverage. <paramref name="factorA"/> tells whether line pens also carry "_FactorA".
     /// </summary>
     public static void Apply(Material pen, bool erase, bool isLine, bool isNone, bool factorA = true)
@@ -32,7 +32,9 @@ internal static class PenBlend
         }
         else
         {
-            pen.SetFloat("_BlendDst", isNone ? SourceAlpha : One);
+            // Plain stamps go over as they do when the pen is made: a destination scaled by the stamp's own alpha
+            // would darken every earlier stamp under the next one, leaving only the stroke's last.
+            pen.SetFloat("_BlendDst", isNone ? OneMinusSourceAlpha : One);
         }
     }
 }
