@@ -75,6 +75,7 @@ public class SpriteFoamCleanTool : Component
         if (m_isOver)
         {
             drag.canDrag = false;
+            drag.Enabled = false;
             onComplete?.Invoke();
         }
         if (m_render is not null) m_render.Sprite = m_default;

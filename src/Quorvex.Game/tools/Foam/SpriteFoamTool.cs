@@ -92,6 +92,7 @@ public sealed class SpriteFoamTool : Component
         {
             // The flight home gives the drag back; a finished sponge stays put.
             drag.canDrag = false;
+            drag.Enabled = false;
             onComplete?.Invoke();
         }
         RestoreSprite();

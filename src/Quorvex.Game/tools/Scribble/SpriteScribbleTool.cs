@@ -101,7 +101,9 @@ public sealed class SpriteScribbleTool : Component
     void OnBack(SpriteDrag drag)
     {
         // The flight home gives the drag back; a finished brush stays put.
-        if (over) drag.canDrag = false;
+        if (!over) return;
+        drag.canDrag = false;
+        drag.Enabled = false;
     }
 
     void EndStrokes()
