@@ -1,10 +1,8 @@
 using System.Numerics;
 using Quorvex.Engine.Core;
 using Quorvex.Engine.Drawing;
-using Quorvex.Engine.Physics;
 using Quorvex.Game.Framework.Layout;
 using Quorvex.Game.Tools.Base;
-using Quorvex.Game.Tools.Drag;
 using Quorvex.Game.Tools.Painting;
 
 namespace Quorvex.Game.Tests.Tools.Foam;
@@ -27,8 +25,6 @@ internal sealed class FoamStage : IDisposable
         Prefab.SetActive(false);
     }
 
-    public PaintStage Pointer => Stage;
-
     /// <summary>Twenty points a fifth of a unit apart, each reached from under 0.15 units away.</summary>
     public static ScribbleCheckData Points()
     {
@@ -38,50 +34,14 @@ internal sealed class FoamStage : IDisposable
         return data;
     }
 
-    /// <summary>A strip tool of type <typeparamref name="T"/> on an interface picture at a canvas point.</summary>
-    public T Tool<T>(string name, float x, Action<T>? configure = null) where T : BaseTool, new()
-    {
-        var node = Ui.Image(name, Kit.ToolFrame, at: (x, -220), size: (110, 110), catchesTouches: true);
-        Stage.Canvas.AddChild(node);
-        var picture = Ui.Image("Picture", Kit.Particle(name == "Shower" ? "pearl" : "bubble"), size: (80, 80));
-        node.AddChild(picture);
-        var drag = node.Add<UGUIDrag>();
-        drag.rayCastMask = Physics2D.AllLayers;
-        drag.releaseAutoBack = true;
-        drag.backEffect = DragBackEffect.TweenPosition;
-        var tool = node.Add<T>();
-        tool.tool_default_Image = picture.Get<Engine.Interface.Image>();
-        configure?.Invoke(tool);
-        return tool;
-    }
+    public StripHand Hand => new(Stage);
 
-    public Vector2 Screen(Vector2 world) => Stage.Screen(world.X, world.Y);
+    public T Tool<T>(string name, float x, Action<T>? configure = null) where T : BaseTool, new() =>
+        Hand.Tool(name, x, name == "Shower" ? "pearl" : "bubble", configure);
 
-    /// <summary>Picks the tool up and carries it along the points, a dozen frames a leg, without letting go.</summary>
-    public void Carry(Node tool, params Vector2[] world)
-    {
-        var input = Stage.World.Input;
-        var from = Stage.ScreenPointOf(tool);
-        input.Press(from);
-        Stage.Frames(2);
-        foreach (var point in world)
-        {
-            var to = Screen(point);
-            for (var i = 1; i <= 12; i++)
-            {
-                input.Move(Vector2.Lerp(from, to, i / 12f));
-                Stage.Frames(1);
-            }
-            from = to;
-        }
-    }
+    public void Carry(Node tool, params Vector2[] world) => Hand.Carry(tool, world);
 
-    /// <summary>Lets go, and waits while the tool flies home.</summary>
-    public void Release()
-    {
-        Stage.World.Input.Release(Stage.World.Input.Position);
-        Stage.Seconds(0.6f);
-    }
+    public void Release() => Hand.Release();
 
     /// <summary>Sweeps the patch row by row, so every point comes within reach.</summary>
     public static Vector2[] Sweep() =>
