@@ -29,7 +29,10 @@ internal readonly struct StripHand(PaintStage stage)
     }
 
     /// <summary>Picks the node up and carries it along the world points, a dozen frames a leg, without letting go.</summary>
-    public void Carry(Node tool, params Vector2[] world)
+    public void Carry(Node tool, params Vector2[] world) => Carry(tool, 0, world);
+
+    /// <summary>The same, resting <paramref name="hold"/> frames at each point so the tool catches up with the finger.</summary>
+    public void Carry(Node tool, int hold, params Vector2[] world)
     {
         var input = stage.World.Input;
         var from = stage.ScreenPointOf(tool);
@@ -43,6 +46,7 @@ internal readonly struct StripHand(PaintStage stage)
                 input.Move(Vector2.Lerp(from, to, i / 12f));
                 stage.Frames(1);
             }
+            stage.Frames(hold);
             from = to;
         }
     }
