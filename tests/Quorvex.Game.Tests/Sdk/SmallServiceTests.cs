@@ -1,5 +1,6 @@
 using Quorvex.Engine.Platform;
 using Quorvex.Game.Sdk;
+using Quorvex.Game.Sdk.Bridge;
 using Quorvex.Game.Sdk.ExceptionParser;
 
 namespace Quorvex.Game.Tests.Sdk;
@@ -73,6 +74,7 @@ public sealed class SmallServiceTests
         }
         using var desktop = new SdkGame(PlatformKind.Desktop);
         call(desktop.Plugin);
+        Assert.Null(desktop.World.World.Service<JavaBridge>());
         Assert.Empty(desktop.World.Problems);
     }
 }
