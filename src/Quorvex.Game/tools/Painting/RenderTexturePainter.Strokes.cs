@@ -22,7 +22,7 @@ public sealed partial class RenderTexturePainter
         if (m_rt is not null && m_penMat is not null)
             Stroke.Segment(m_rt, p, new StrokePen(m_penMat, penTex, brushScale, drawLerpDamp, m_penColor, useVectorGraphic),
                 drawOutside ? null : CanvasRect);
-        Stroke.Previous = p;
+        else Stroke.Previous = p;
     }
 
     public void EndDraw() => Stroke.End();
