@@ -51,5 +51,10 @@ public class FoamCleanTool : BaseTool
 
     protected override void OnDisable() => OnDragToolEnd(m_drag, null);
 
-    int Total() => foamTools?.Sum(t => t?.foamCount ?? 0) ?? 0;
+    int Total()
+    {
+        var total = 0;
+        foreach (var tool in foamTools ?? []) total += tool?.foamCount ?? 0;
+        return total;
+    }
 }

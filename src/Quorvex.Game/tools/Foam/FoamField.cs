@@ -20,6 +20,7 @@ internal sealed class FoamField
     /// <summary>The record's own list of points, not a copy.</summary>
     public List<Vector2>? Points;
     public Dictionary<string, Node> Blobs = [];
+    string[] keys = [];
     float reach;
 
     public int Count => Blobs.Count;
@@ -28,7 +29,19 @@ internal sealed class FoamField
     public void Take(ScribbleCheckData? record)
     {
         Points = record?.checkPoints;
+        keys = [];
         reach = (record?.gridSize.X ?? 0) * 0.01f;
+    }
+
+    /// <summary>The map's key of each point, made once rather than on every step.</summary>
+    string[] Keys()
+    {
+        if (keys.Length != Points!.Count)
+        {
+            keys = new string[Points.Count];
+            for (var i = 0; i < keys.Length; i++) keys[i] = Key(Points[i]);
+        }
+        return keys;
     }
 
     public static string Key(Vector2 p) =>
@@ -43,9 +56,10 @@ internal sealed class FoamField
         if (Points is null) return;
         var local = container.InverseTransformPoint(world);
         var at = new Vector2(local.X, local.Y);
-        foreach (var point in Points)
+        var names = Keys();
+        for (var i = 0; i < Points.Count; i++)
         {
-            var key = Key(point);
+            var (point, key) = (Points[i], names[i]);
             if (Blobs.ContainsKey(key) || Vector2.Distance(point, at) >= reach) continue;
             var blob = Cloning.Clone(prefab);
             blob.Name = prefab.Name;
@@ -71,11 +85,10 @@ internal sealed class FoamField
         if (Points is null || Blobs.Count == 0) return;
         var local = container.InverseTransformPoint(world);
         var at = new Vector2(local.X, local.Y);
-        foreach (var point in Points)
+        var names = Keys();
+        for (var i = 0; i < Points.Count; i++)
         {
-            if (Vector2.Distance(point, at) >= radius) continue;
-            var key = Key(point);
-            if (!Blobs.Remove(key, out var blob)) continue;
+            if (Vector2.Distance(Points[i], at) >= radius || !Blobs.Remove(names[i], out var blob)) continue;
             remove(blob);
         }
     }

@@ -31,13 +31,15 @@ public class EarserTool : BaseTool
     {
         base.OnDragTool(drag, eventData);
         var at = ToolPoint.Screen(World, drag);
-        foreach (var canvas in PainterLists.Ready(painterCanvas)) canvas.Drawing(at);
+        foreach (var canvas in painterCanvas ?? [])
+            if (PainterLists.Ready(canvas)) canvas.Drawing(at);
     }
 
     protected override void OnDragToolEnd(UGUIDrag? drag, PointerEvent? eventData)
     {
         base.OnDragToolEnd(drag, eventData);
-        foreach (var canvas in PainterLists.Ready(painterCanvas)) canvas.EndDraw();
+        foreach (var canvas in painterCanvas ?? [])
+            if (PainterLists.Ready(canvas)) canvas.EndDraw();
         m_OnToolEnd.Invoke();
     }
 

@@ -32,14 +32,14 @@ public class MakeupTool : BaseTool
     {
         base.OnDragToolBegin(drag, eventData);
         currentTool = this;
-        Ready(painterCanvas, sourceTex, sourceTexPath);
-        Ready(painterCanvas2, sourceTex2, sourceTexPath2);
+        ReadyForStroke(painterCanvas, sourceTex, sourceTexPath);
+        ReadyForStroke(painterCanvas2, sourceTex2, sourceTexPath2);
         CreateTempPainter();
         m_OnToolStart.Invoke();
     }
 
     /// <summary>Readies a real canvas for a stroke: its picture, and erasing under the brush's opaque core.</summary>
-    void Ready(RenderTexturePainter? canvas, Texture? texture, string? path)
+    void ReadyForStroke(RenderTexturePainter? canvas, Texture? texture, string? path)
     {
         if (canvas is not { IsAlive: true }) return;
         var source = ScribbleTool.Source(texture, path);
@@ -115,7 +115,7 @@ public class MakeupTool : BaseTool
 
     static void Paint(RenderTexturePainter? canvas, Vector3 at)
     {
-        if (canvas is { IsAlive: true, isInited: true }) canvas.Drawing(at);
+        if (PainterLists.Ready(canvas)) canvas.Drawing(at);
     }
 
     protected override void OnDragToolEnd(UGUIDrag? drag, PointerEvent? eventData)

@@ -34,8 +34,9 @@ public class ScribbleCleanTool : BaseTool
     {
         base.OnDragToolBegin(drag, eventData);
         draggingParticle?.Play();
-        foreach (var canvas in PainterLists.Ready(painterCanvas))
+        foreach (var canvas in painterCanvas ?? [])
         {
+            if (!PainterLists.Ready(canvas)) continue;
             if (penTex is not null) canvas.penTex = penTex;
             canvas.brushScale = penScale;
             canvas.isErase = true;
@@ -48,7 +49,8 @@ public class ScribbleCleanTool : BaseTool
     {
         base.OnDragTool(drag, eventData);
         var at = ToolPoint.Screen(World, drag);
-        foreach (var canvas in PainterLists.Ready(painterCanvas)) canvas.Drawing(at);
+        foreach (var canvas in painterCanvas ?? [])
+            if (PainterLists.Ready(canvas)) canvas.Drawing(at);
         if (check is null) return;
         check.Drawing(at);
         if (m_SendComplete || check.Progress() <= completeRate) return;
@@ -59,8 +61,9 @@ public class ScribbleCleanTool : BaseTool
     protected override void OnDragToolEnd(UGUIDrag? drag, PointerEvent? eventData)
     {
         base.OnDragToolEnd(drag, eventData);
-        foreach (var canvas in PainterLists.Ready(painterCanvas))
+        foreach (var canvas in painterCanvas ?? [])
         {
+            if (!PainterLists.Ready(canvas)) continue;
             canvas.EndDraw();
             canvas.isErase = false;
         }
