@@ -40,7 +40,9 @@ public sealed class AfternoonTeaPageManager : LevelPage<AfternoonTeaPageManager,
         // The party may have begun in the meantime; the button stays gone then.
         if (complete is null || viewController?.PartyStarted == true) yield break;
         complete.KillTweens();
-        complete.Tween().Scale(1f, 1f).Ease(Ease.OutBack);
+        // Once in, it breathes, so the child's eye goes to it.
+        complete.Tween().Scale(1f, 1f).Ease(Ease.OutBack)
+            .OnComplete(() => complete.Tween().Scale(1.08f, 0.7f).Ease(Ease.InOutSine).Loops(-1, LoopKind.Yoyo));
         AudioManager.Instance.PlaySoundEffect(S_ProjectCode + "/UI/shiny");
     }
 }

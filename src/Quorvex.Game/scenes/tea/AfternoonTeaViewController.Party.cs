@@ -189,6 +189,8 @@ public sealed partial class AfternoonTeaViewController
         isDogEat = true;
         Keep(drag);
         hint = null;
+        // The cookie shrinks a little on its way, so his face still shows round it.
+        drag.Node.Tween().Scale(drag.Node.LocalScale * 0.7f, 1f);
         drag.Node.Tween().LocalMove(DogMouthAt, 1f).OnComplete(() =>
         {
             AudioManager.Instance.PlayMusic(DogEating, 1f, true);

@@ -19,13 +19,14 @@ public static class CookieWindowTemplate
         var root = Frame<CookieWindow>(CookieWindow.TemplateName, w => window = w, out container);
         window.bg = container.Find("bg")!.Get<Image>();
         window.preLoadTextures = [new Asset("Level4_AfternoonTea/cookie_bg.png")];
+        var tray = Image("tray", Picture("Scene/tray"), at: (0, 200));
         var plate = Image("plate", Picture("Scene/plate"), at: (73, -215));
         var catcher = Catch(plate, 380, 240, 20);
         var cookies = Group("cookieTrans");
         var events = new Action<Tools.Base.CollisionTriggerTool>[] { window.Tool1Event, window.Tool2Event, window.Tool3Event, window.Tool4Event };
         for (var i = 0; i < 4; i++)
             cookies.With(Treat("cookie" + (i + 1), Picture("Scene/cookie" + (i + 1)), Tray[i], catcher, events[i], window.HideFinger));
-        container.With(plate, cookies, Close(window).Keep(out window.closeBtn), Ok("okBtn", window.ClickOkEvent).Keep(out window.okBtn));
+        container.With(tray, plate, cookies, Close(window).Keep(out window.closeBtn), Ok("okBtn", window.ClickOkEvent).Keep(out window.okBtn));
         window.cookieTrans = cookies;
         window.plate = plate;
         return root;
