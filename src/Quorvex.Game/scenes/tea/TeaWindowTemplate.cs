@@ -72,6 +72,8 @@ public static class TeaWindowTemplate
     {
         var strip = Group(name, size: (620, 140));
         var g = strip.Add<ToggleGroup>();
+        // None is on until the child picks one; from then on one stays on.
+        g.AllowSwitchOff = true;
         group = g;
         for (var i = 0; i < count; i++)
         {
@@ -84,7 +86,9 @@ public static class TeaWindowTemplate
             toggle.Group = g;
             toggle.Changed.Add(on =>
             {
-                if (on) pick(index);
+                if (!on) return;
+                g.AllowSwitchOff = false;
+                pick(index);
             });
             strip.With(item);
         }

@@ -96,14 +96,16 @@ public sealed class TeaTaskTests
         TeaWindow? window = null;
         room.Game.Until(() => (window = room.Game.World.FindFirst<TeaWindow>()) is { tea_anim.ActiveSelf: true }, 8, "the tea window");
         room.Game.Seconds(1.2f);
+        Assert.False(window!.done2, "nothing is chosen before the child picks");
         room.Tap("tea_3");
         room.Tap("tabFlower");
         room.Game.Seconds(1.2f);
         room.Tap("flower_2");
         room.Game.Seconds(1.1f);
-        Assert.Equal(0f, window!.okBtn!.LocalScale.X, 2);
+        Assert.Equal(0f, window.okBtn!.LocalScale.X, 2);
         room.Tap("tabFruit");
         room.Game.Seconds(1.2f);
+        Assert.False(window.done1, "showing the fruits picks none");
         room.Tap("fruit_4");
         room.Game.Seconds(1.1f);
         Assert.Equal(1f, window.okBtn.LocalScale.X, 2);
