@@ -34,6 +34,7 @@ public sealed partial class AfternoonTeaViewController : LevelViewController, IT
     public FingerTips? finger;
     public bool isEatCake, isDogEat, isPlay;
     public Role current_role;
+    FingerTips? hatHint;
 
     protected override void OnStart()
     {
@@ -62,6 +63,20 @@ public sealed partial class AfternoonTeaViewController : LevelViewController, IT
         tool.drager?.BackPosition();
         tool.SetTouchEnable(true);
         FinishStep(1);
+    }
+
+    /// <summary>A hat tapped instead of carried: the finger shows twice where it goes.</summary>
+    public void ShowWhereItGoes(Node from, Node to)
+    {
+        HideWhereItGoes();
+        hatHint = FingerTips.Create();
+        hatHint?.showTips(from.Position, to.Position, 1.2f, 2);
+    }
+
+    public void HideWhereItGoes()
+    {
+        if (hatHint is { IsAlive: true }) World.Destroy(hatHint.Node);
+        hatHint = null;
     }
 
     public void OnTool2Event(Node tool) => BasePopUp.Show<HighTeaWindow>(HighTeaWindow.TemplateName, tool);

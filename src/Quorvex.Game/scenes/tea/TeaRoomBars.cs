@@ -38,12 +38,12 @@ public static class TeaRoomBars
             Stretch("UI").Has<AfternoonTeaUIController>(c => ui = c).With(
                 Left(Group("firstBar", at: (LevelUIControllerOut, 0), size: (156, 5 * Slot + 40))).Keep(out ui.firstBar).With(
                     Image("barBg", Kit.ToolStrip, size: (156, 5 * Slot + 40)),
-                    CapTool(1, 2 * Slot, art.Sprite(Tools + "cap_tavine"), headOfTavine, view.OnTool1Event),
+                    CapTool(1, 2 * Slot, art.Sprite(Tools + "cap_tavine"), headOfTavine, view.OnTool1Event, view),
                     TapTool(2, Slot, art.Sprite(Tools + "stand"), view.OnTool2Event),
                     TapTool(3, 0, art.Sprite(Tools + "cloth"), _ => ui.ShowSecondBar(0)),
                     TapTool(4, -Slot, art.Sprite(Tools + "tea"), view.OnTool4Event),
                     TapTool(5, -2 * Slot, art.Sprite(Tools + "cookie"), view.OnTool5Event),
-                    CapTool(6, 2 * Slot, art.Sprite(Tools + "cap_pemma"), headOfPemma, view.OnTool6Event).Keep(out tool6).Hidden()),
+                    CapTool(6, 2 * Slot, art.Sprite(Tools + "cap_pemma"), headOfPemma, view.OnTool6Event, view).Keep(out tool6).Hidden()),
                 Left(Group("secondBar", at: (-120, 0), size: (170, 880))).Keep(out ui.secondBar).With(
                     Image("secondBg", Kit.ToolStrip, size: (170, 880)),
                     Group("ScrollBar", at: (0, 50), size: (150, 760)).With(Group("Viewport", size: (150, 760)).With(Group("Content", size: (150, 0)))),
@@ -97,7 +97,7 @@ public static class TeaRoomBars
     }
 
     /// <summary>A hat lifted off the bar and carried to a heroine's head; it flies home if let go elsewhere.</summary>
-    static Node CapTool(int number, float y, Engine.Drawing.Sprite? picture, Collider2D head, Action<CollisionTriggerTool> onHead)
+    static Node CapTool(int number, float y, Engine.Drawing.Sprite? picture, Collider2D head, Action<CollisionTriggerTool> onHead, AfternoonTeaViewController view)
     {
         var frame = Frame(number, y, picture, 1);
         var icon = frame.Find("Picture")!;
@@ -114,6 +114,8 @@ public static class TeaRoomBars
         tool.colliders = [head];
         tool.sendHoverEvtOnce = true;
         tool.onHoverCollisionsEvt.Add(() => onHead(tool));
+        tool.onToolClick.Add(() => view.ShowWhereItGoes(frame, head.Node));
+        tool.onToolStart.Add(view.HideWhereItGoes);
         return frame;
     }
 

@@ -1,3 +1,4 @@
+using Quorvex.Game.Framework.Hints;
 using Quorvex.Game.Scenes.Tea;
 
 namespace Quorvex.Game.Tests.Scenes.Tea;
@@ -14,7 +15,12 @@ public sealed class TeaTaskTests
         var view = room.View;
         room.WaitForToolBar();
         Assert.False(room.Find("Tool1").Parent!.Find("Tool6")!.ActiveSelf);
+        // A hat tapped rather than carried: the finger shows where it goes, and goes when the hat is picked up.
+        room.Tap("Tool1");
+        room.Game.Seconds(0.5f);
+        Assert.Contains(room.Game.World.FindAll<FingerTips>(), f => f.Node.ActiveInHierarchy);
         room.Drag("Tool1", "pemma_headcol");
+        Assert.DoesNotContain(room.Game.World.FindAll<FingerTips>(), f => f.IsAlive && f != view.finger && f.Node.ActiveInHierarchy);
         room.Game.Seconds(0.8f);
         Assert.False(view.tavine_cap!.Node.ActiveSelf);
         room.Drag("Tool1", "tavine_headcol");
