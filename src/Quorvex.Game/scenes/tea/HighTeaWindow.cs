@@ -46,18 +46,26 @@ public sealed class HighTeaWindow : BasePopUp
         yield return Wait.Seconds(1f);
         if (Cakes < 4) yield break;
         AudioManager.Instance.PlaySoundEffect("Quorvex/Common/cracking");
-        Cake(0).Tween().LocalMove(drop_pos[0], 1f);
-        Cake(0).Tween().Scale(new Vector3(1.05f, 1.05f, 1), 1f);
-        Cake(1).Tween().LocalMove(drop_pos[1], 1f);
-        Cake(2).Tween().LocalMove(drop_pos[2], 1f);
-        Cake(2).Tween().Scale(new Vector3(0.9f, 0.9f, 1), 1f);
-        Cake(3).Tween().LocalMove(drop_pos[3], 1f);
-        Cake(3).Tween().Scale(new Vector3(0.8f, 0.8f, 1), 1f).OnComplete(ShowHint);
+        Fall(0, 1.05f);
+        Fall(1, null);
+        Fall(2, 0.9f);
+        Fall(3, 0.8f);
+        yield return Wait.Seconds(1f);
+        ShowHint();
+    }
+
+    /// <summary>A cake tumbles to the table, unless a quick child has already put it back.</summary>
+    void Fall(int i, float? scale)
+    {
+        if (done[i]) return;
+        var cake = Cake(i);
+        cake.Tween().LocalMove(drop_pos[i], 1f);
+        if (scale is { } s) cake.Tween().Scale(new Vector3(s, s, 1), 1f);
     }
 
     void ShowHint()
     {
-        if (container is null || cakeGroup is not { ChildCount: > 0 }) return;
+        if (CheckFinish() || container is null || cakeGroup is not { ChildCount: > 0 }) return;
         finger ??= FingerTips.Create(container.Node);
         finger?.showTips(Cake(0).Position, cakeGroup.GetChild(0).Position, 2f, -1);
     }
