@@ -149,7 +149,7 @@ public static class TeaRoomLayout
             var cookie = Picture(plate, "food" + (i + 1), art.Sprite(Art + "Scene/cookie" + (i + 1)), new Vector3(places[i].X, places[i].Y, -0.5f), TreatOrder);
             cookie.Node.LocalScale = new Vector3(0.36f, 0.36f, 1f);
             var box = cookie.Node.Add<BoxCollider2D>();
-            box.Size = new Vector2(1.3f, 1.3f);
+            box.Size = new Vector2(2.4f, 2.4f);
             box.Enabled = false;
             var drag = Drag(cookie.Node, view);
             drag.Enabled = false;
