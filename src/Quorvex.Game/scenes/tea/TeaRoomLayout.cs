@@ -88,6 +88,9 @@ public static class TeaRoomLayout
     static void BuildCups(Node room, Builtin art, AfternoonTeaViewController view)
     {
         var cups = room.With(new Node("Cups") { LocalPosition = CupSpace, LocalScale = new Vector3(CupSpaceScale, CupSpaceScale, 1f) });
+        // Each cup's place on the table keeps a soft shadow, whether or not the cup is in it.
+        foreach (var x in new[] { -0.95f, 1.73f })
+            Picture(room, "CupShadow", art.Sprite(Art + "Scene/shadow"), new Vector3(x, TableTop - 0.12f, 0), TableOrder + 1);
         (view.cup1, view.tea_water1, view.flower1) = Cup(cups, art, "cup1", Cup1At, view);
         (view.cup2, view.tea_water2, view.flower2) = Cup(cups, art, "cup2", Cup2At, view);
     }
@@ -142,6 +145,7 @@ public static class TeaRoomLayout
     {
         var plate = room.With(new Node("dogEat") { LocalPosition = PlateSpace });
         view.dogEat = plate;
+        Picture(plate, "Shadow", art.Sprite(Art + "Scene/shadow"), new Vector3(-0.03f, -0.33f, 0), PropOrder);
         Picture(plate, "Plate", art.Sprite(Art + "Scene/dog_plate"), new Vector3(-0.03f, -0.26f, 0), PropOrder);
         (float X, float Y)[] places = [(-0.03f, -0.17f), (-0.30f, -0.24f), (0.24f, -0.24f), (0f, -0.32f)];
         for (var i = places.Length - 1; i >= 0; i--)
