@@ -6,6 +6,7 @@ using Quorvex.Engine.Physics;
 using Quorvex.Game.Framework.Blocks;
 using Quorvex.Game.Framework.Hints;
 using Quorvex.Game.Framework.Layout;
+using Quorvex.Game.Framework.Widgets;
 using Quorvex.Game.Tools.Base;
 using Quorvex.Game.Tools.Drag;
 using Quorvex.Game.Tools.Icons;
@@ -93,6 +94,8 @@ public static class TeaRoomBars
     {
         var frame = Frame(number, y, picture, number);
         frame.Add<ToolIconButton>().onClickEvent.Add(() => onTap(frame));
+        // The picture bounces under the finger, with the click.
+        frame.Has<UITouchScale>(t => t.target = frame.Find("Picture"));
         return frame;
     }
 
