@@ -37,7 +37,7 @@ public static class TeaRoomBars
             Group("FingerSpace", at: (TeaRoomPlaces.FingerSpace.X * 100f, TeaRoomPlaces.FingerSpace.Y * 100f), scale: 100f).With(
                 FingerTipsTemplate.Build().Keep(out FingerTips finger).Hidden()),
             Stretch("UI").Has<AfternoonTeaUIController>(c => ui = c).With(
-                Left(Group("firstBar", at: (LevelUIControllerOut, 0), size: (156, 5 * Slot + 40))).Keep(out ui.firstBar).With(
+                Left(Group("firstBar", at: (Levels.LevelUIController.BarOut, 0), size: (156, 5 * Slot + 40))).Keep(out ui.firstBar).With(
                     Image("barBg", Kit.ToolStrip, size: (156, 5 * Slot + 40)),
                     CapTool(1, 2 * Slot, art.Sprite(Tools + "cap_tavine"), headOfTavine, view.OnTool1Event, view),
                     TapTool(2, Slot, art.Sprite(Tools + "stand"), view.OnTool2Event),
@@ -65,8 +65,6 @@ public static class TeaRoomBars
         view.finger = finger;
         finger.Node.LocalScale = new Vector3(0.01f, 0.01f, 1f);
     }
-
-    const float LevelUIControllerOut = Levels.LevelUIController.BarOut;
 
     static BoxCollider2D HeadZone(Scene scene, string name, Vector2 at)
     {

@@ -28,7 +28,7 @@ internal static class TeaWindowParts
         Node box = null!;
         root.With(Fill("mask", ConfirmPopUpTemplate.Dim).Keep(out Image mask),
             Group("container", size: (Width, Height)).Keep(out box).With(
-                Image("bg", null, size: (Width, Height)).Keep(out Image bg)));
+                Image("bg", null, size: (Width, Height))));
         popup.mask = mask;
         popup.container = box.Get<RectTransform>();
         popup.preLoadTextures = [];
