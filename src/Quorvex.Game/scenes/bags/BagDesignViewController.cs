@@ -121,11 +121,11 @@ public sealed partial class BagDesignViewController : LevelViewController
         BasePopUp.Show<BagWindow>(BagWindow.TemplateName);
     }
 
-    /// <summary>The bag choice was closed without a bag: the box listens again, so the child can choose after all.</summary>
+    /// <summary>The bag choice was closed without a bag: the finger comes back and the box opens it again.</summary>
     public void BagWindowCancelled()
     {
-        if (current_bag_index is >= 1 and <= 4 || Level?.gift is not { } box) return;
-        box.RaycastTarget = true;
+        if (current_bag_index is >= 1 and <= 4) return;
+        StartRoutine(BagClick());
     }
 
     public void HideFinger()

@@ -27,14 +27,28 @@ public sealed class Level6Script() : LevelScript(6)
         TapFree(play, page.completeBtn!, "the finished button after both bags");
     }
 
-    /// <summary>One heroine's bag: her tap, the gift box, the bag choice, four panels, the hand-over.</summary>
-    static void DesignBag(PlayContext play, BagDesignPageManager page, Role who, int bag, int[] items, bool shots)
+    /// <summary>
+    /// One heroine's bag: her tap, the gift box, the bag choice, four panels (each closed after its pick, or with no
+    /// pick when <paramref name="items"/> is null), the finished button and the hand-over.
+    /// </summary>
+    public static void DesignBag(PlayContext play, BagDesignPageManager page, Role who, int bag, int[]? items, bool shots = false)
+    {
+        StartBag(play, page, who, bag, shots);
+        DressBag(play, page, items, shots);
+        HandOver(play, page, shots);
+    }
+
+    /// <summary>From the heroine choice to the tool bar of a chosen bag.</summary>
+    public static void StartBag(PlayContext play, BagDesignPageManager page, Role who, int bag, bool shots = false, bool tapHeroine = true)
     {
         var session = play.Session;
         var view = page.viewController!;
         var ui = page.uiController!;
-        session.Until(() => view.canClick && BlockLayer.blocks.Count == 0, 10f, "the heroine choice");
-        play.Pointer.Tap((who == Role.Pemma ? view.pemma_col : view.tavine_col)!.Node);
+        if (tapHeroine)
+        {
+            session.Until(() => view.canClick && BlockLayer.blocks.Count == 0, 10f, "the heroine choice");
+            play.Pointer.Tap((who == Role.Pemma ? view.pemma_col : view.tavine_col)!.Node);
+        }
         session.Until(() => page.gift is { RaycastTarget: true, Node.LocalScale.X: > 0.99f } && view.finger is { Node.ActiveSelf: true }, 12f, "the gift box to listen");
         if (shots) play.Shot("16-level6-gift");
         play.Pointer.Tap(page.gift!.Node);
@@ -47,25 +61,42 @@ public sealed class Level6Script() : LevelScript(6)
         play.Pointer.Tap(window.okBtn!);
         session.Until(() => ui.firstBar is { Node.ActiveSelf: true } && ui.firstBar.AnchoredX > 80f && BlockLayer.blocks.Count == 0, 12f, "the tool bar");
         if (shots) play.Shot("16-level6-tools");
+    }
+
+    /// <summary>Each panel in turn: opened, its item picked (when there is one), closed, and its tick awaited.</summary>
+    public static void DressBag(PlayContext play, BagDesignPageManager page, int[]? items, bool shots = false)
+    {
+        var session = play.Session;
+        var ui = page.uiController!;
         for (var tool = 0; tool < 4; tool++)
         {
             TapFree(play, ui.firstBar!.Node.GetChild(tool + 1), $"tool {tool + 1}");
             session.Until(() => ui.secondBar is { Node.ActiveSelf: true } && ui.secondBar.AnchoredX > 80f && BlockLayer.blocks.Count == 0, 5f, "the item bar");
             session.Seconds(1f);
-            TapFree(play, ui.m_SecondDecoIcons[tool].Node.Find("Item" + items[tool])!, $"item {items[tool]} of panel {tool + 1}");
-            session.Seconds(0.8f);
+            if (items is not null)
+            {
+                TapFree(play, ui.m_SecondDecoIcons[tool].Node.Find("Item" + items[tool])!, $"item {items[tool]} of panel {tool + 1}");
+                session.Seconds(0.8f);
+            }
             if (shots) play.Shot($"16-level6-layer{tool + 1}");
             TapFree(play, ui.secondBar!.Node.Find("OK")!, "the item bar's OK");
             session.Until(() => page.IsStepSet(tool + 1) && BlockLayer.blocks.Count == 0, 8f, $"step {tool + 1} and its tick");
         }
         if (shots) play.Shot("16-level6-designed");
+    }
+
+    /// <summary>The finished button, and the bag going into its heroine's hand.</summary>
+    public static void HandOver(PlayContext play, BagDesignPageManager page, bool shots = false)
+    {
+        var session = play.Session;
+        var view = page.viewController!;
         TapFree(play, page.completeBtn!, "the finished button");
         session.Until(() => view.canClick && BlockLayer.blocks.Count == 0, 8f, "the hand-over");
         session.Seconds(0.5f);
         if (shots) play.Shot("16-level6-handed-over");
     }
 
-    static void TapFree(PlayContext play, Node node, string what)
+    public static void TapFree(PlayContext play, Node node, string what)
     {
         play.Session.Until(() => node.ActiveInHierarchy && BlockLayer.blocks.Count == 0, 10f, what);
         play.Pointer.Tap(node);
