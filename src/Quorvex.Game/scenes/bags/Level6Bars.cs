@@ -5,6 +5,7 @@ using Quorvex.Engine.Interface;
 using Quorvex.Game.Framework.Blocks;
 using Quorvex.Game.Framework.Layout;
 using Quorvex.Game.Scenes.Levels;
+using Quorvex.Game.Sdk.ADFix;
 using Quorvex.Game.Tools.Icons;
 using static Quorvex.Game.Framework.Layout.Ui;
 
@@ -19,20 +20,24 @@ public static class Level6Bars
 {
     public const string IconFolder = "Quorvex/Level6_BagDesign/";
     public const int Fabrics = 6, Badges = 8;
-    const float ItemBarHeight = 900f, ItemPitch = 126f, BadgePitch = 98f, HiddenTop = 140f;
+    const float ItemBarHeight = 900f, ItemPitch = 126f, BadgePitch = 92f, HiddenTop = 140f;
     static readonly string[] Tools = ["cloth1", "cloth2", "cloth3", "brand"];
 
-    public static Node Build(World world, BagDesignPageManager page, BagDesignViewController view, out BagDesignUIController ui)
+    /// <summary>
+    /// The gift box sits on the canvas itself, over the bench's bag spot; everything else keeps clear of a banner
+    /// along the bottom, in an area that gives up its lower edge to it.
+    /// </summary>
+    public static Node[] Build(World world, BagDesignPageManager page, BagDesignViewController view, out BagDesignUIController ui)
     {
         var art = Builtin.Of(world);
         BagDesignUIController c = null!;
         var commons = new Node("CommonButtons").Add<CommUIButtonController>();
-        var root = Stretch("UI").Has<BagDesignUIController>(u => c = u);
+        var root = Stretch("UI").Has<BagDesignUIController>(u => c = u).Has<AdAutoAnchor>();
+        root.Get<RectTransform>()!.Pivot = new Vector2(0.5f, 1f);
         c.page = page;
-        Node gift = null!;
+        var gift = Button("gift", null, at: (85, 60), size: (280, 280), scale: 0f, onClick: view.ClickBox);
         root.With(
             commons.Node,
-            Button("gift", null, at: (85, 60), size: (260, 260), scale: 0f, onClick: view.ClickBox).Keep(out gift),
             Left(Group("firstBar", at: (LevelUIController.BarOut, 0), size: (150, 560))).Keep(out c.firstBar).With(
                 [Image("barBg", Kit.ToolStrip, size: (150, 560)), .. Tools.Select((t, i) => Tool(art, page, i, t, () => c.ShowSecondBar(i)))]),
             Left(Group("secondBar", at: (LevelUIController.ItemBarOut, 0), size: (160, ItemBarHeight))).Keep(out c.secondBar).With(
@@ -53,7 +58,7 @@ public static class Level6Bars
         page.gift!.RaycastTarget = false;
         page.completeBtn = done;
         ui = c;
-        return root;
+        return [gift, root];
     }
 
     /// <summary>The item bar's scroll view, in which one panel at a time drops from the top.</summary>

@@ -16,7 +16,7 @@ public static class Level6Bench
     public const int BaseOrder = 5, ClothOrder = 6;
     /// <summary>Bag pictures are baked at twice their size and fetched at one pixel a canvas unit, so their renderers halve them.</summary>
     public const float Baked = 0.5f;
-    const float BadgeScale = 0.85f, HeartScale = 0.42f;
+    const float BadgeScale = 0.85f, HeartScale = 0.5f;
 
     /// <summary>Each bag's badge spot and the top of its handle, in the bag's drawing units (440 square, y down).</summary>
     public static readonly (Vector2 Badge, Vector2 Grip)[] Points =
@@ -29,7 +29,7 @@ public static class Level6Bench
         var bench = new Node("bag_bg") { LocalPosition = new Vector3(BagDesignViewController.BenchOut, 0, 0) };
         view.bag_bg = page.bg2 = bench.Add<SpriteRenderer>();
         view.bag_bg.SortingOrder = BagDesignViewController.BenchRestingOrder;
-        page.heart = Renderer(bench, "heart", BagSpot + new Vector3(0, 0.35f, 0.05f), BaseOrder, HeartScale);
+        page.heart = Renderer(bench, "heart", BagSpot + new Vector3(0, 0.45f, 0.05f), BaseOrder, HeartScale);
         var group = new Node("bg_group") { LocalPosition = BagSpot };
         bench.AddChild(group);
         view.bg_group = group;

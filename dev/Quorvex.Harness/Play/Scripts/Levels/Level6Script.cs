@@ -50,7 +50,7 @@ public sealed class Level6Script() : LevelScript(6)
             play.Pointer.Tap((who == Role.Pemma ? view.pemma_col : view.tavine_col)!.Node);
         }
         session.Until(() => page.gift is { RaycastTarget: true, Node.LocalScale.X: > 0.99f } && view.finger is { Node.ActiveSelf: true }, 12f, "the gift box to listen");
-        if (shots) play.Shot("16-level6-gift");
+        if (shots) play.Shot("16-level6-giftbox");
         play.Pointer.Tap(page.gift!.Node);
         BagWindow? window = null;
         session.Until(() => (window = session.World.FindFirst<BagWindow>()) is { container.Node.LocalScale.X: > 0.99f, mask.Color.A: > 0.45f } && BlockLayer.blocks.Count == 0, 10f, "the bag choice");
