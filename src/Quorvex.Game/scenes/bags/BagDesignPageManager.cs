@@ -118,6 +118,8 @@ public sealed partial class BagDesignPageManager : LevelPage<BagDesignPageManage
     {
         BlockLayer.Show();
         uiController?.HideFirstBar();
+        // A panel opened again after the last step goes with the bag, so no bar is left over the shop.
+        if (uiController?.secondBar is { Node.ActiveSelf: true }) uiController.HideSecondBar();
         yield return Wait.Seconds(1f);
         viewController?.CheckFinish();
         BlockLayer.Remove();

@@ -112,6 +112,14 @@ public sealed class BagDesignTests
         Assert.True(studio.Page.completeBtn.ActiveSelf);
         Assert.Equal(4, studio.Page.flags.Count(f => f.m_State == ToolCompleteFlag.STATE_COMPLETE));
         Assert.Null(BagStudio.Layer(studio.View.bag[2], 0).Picture);
+
+        // A panel opened again and left open goes with the bag when the button is pressed.
+        var ui = studio.UI;
+        Level6Script.TapFree(studio.Play, ui.firstBar!.Node.GetChild(1), "the first tool");
+        studio.Game.Until(() => ui.secondBar is { Node.ActiveSelf: true, AnchoredX: > 80f } && !studio.BlockHeld, 5, "the item bar");
+        Level6Script.HandOver(studio.Play, studio.Page);
+        Assert.False(ui.secondBar!.Node.ActiveSelf);
+        Assert.Same(studio.View.t_hand, studio.View.tavine_bag!.Parent);
     }
 
     [Fact]
