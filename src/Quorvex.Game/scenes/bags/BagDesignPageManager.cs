@@ -110,6 +110,7 @@ public sealed partial class BagDesignPageManager : LevelPage<BagDesignPageManage
         }
         if (!isFinish) return;
         view.canClick = false;
+        completeBtn?.SetActive(false);
         ShowLevelComplete();
     }
 
