@@ -84,5 +84,9 @@ public sealed partial class BagDesignViewController
         bag_bg?.Node.SetActive(false);
         tavine_arrow?.SetActive(!role_finish[TavineDone]);
         pemma_arrow?.SetActive(!role_finish[PemmaDone]);
+        // She shows off her new bag: a sparkle on it and a happy face.
+        var (hand, held) = click_role == Role.Pemma ? (p_hand, pemma_bag) : (t_hand, tavine_bag);
+        if (held is { IsAlive: true }) PlayParticle(held, 0.6f);
+        hand?.GetInParent<HeroineLife>()?.Express(HeroineClips.Happy);
     }
 }
