@@ -94,6 +94,23 @@ public sealed class BagDesignTests
     }
 
     [Fact]
+    public void A_second_bag_for_Tavine_takes_the_place_of_her_first_and_leaves_the_bench_bare()
+    {
+        using var studio = new BagStudio();
+        studio.WaitForChoice();
+        studio.Design(Role.Tavine, bag: 2, TavineItems);
+        var first = studio.View.tavine_bag!;
+        studio.Design(Role.Tavine, bag: 3, [1, 1, 1, 1]);
+        studio.Game.Frames(2);
+        var view = studio.View;
+        Assert.False(first.IsAlive);
+        Assert.Equal(("bag3", "cloth1_1.png"), BagStudio.Layer(view.tavine_bag!, 0));
+        Assert.Single(view.t_hand!.Children, c => c.Name.StartsWith("bag", StringComparison.Ordinal));
+        Assert.All(view.bag, b => Assert.False(b.ActiveSelf));
+        Assert.True(studio.Page.completeBtn!.ActiveSelf);
+    }
+
+    [Fact]
     public void Panels_closed_without_a_pick_set_their_steps_and_the_button_waits_for_all_four()
     {
         using var studio = new BagStudio();
