@@ -20,7 +20,7 @@ public static class Level6Bench
 
     /// <summary>Each bag's badge spot and the top of its handle, in the bag's drawing units (440 square, y down).</summary>
     public static readonly (Vector2 Badge, Vector2 Grip)[] Points =
-        [(new(220, 318), new(220, 54)), (new(220, 208), new(220, 52)), (new(220, 312), new(220, 56)), (new(220, 334), new(220, 24))];
+        [(new(220, 318), new(220, 54)), (new(220, 208), new(220, 52)), (new(220, 312), new(220, 56)), (new(220, 334), new(220, 40))];
 
     public static Vector3 FromDrawing(Vector2 p) => new((p.X - 220f) / 100f, -(p.Y - 220f) / 100f, 0f);
 
