@@ -80,6 +80,12 @@ public sealed partial class BagDesignViewController : LevelViewController
         bag_bg.Node.Tween().LocalMoveX(BenchIn, 1f).Delay(1f).OnComplete(() =>
         {
             bag_bg.SortingOrder = BenchRestingOrder;
+            // The heart behind the bag was under the moving bench; it glows up rather than pops in.
+            if (Level?.heart is { } heart)
+            {
+                heart.Color = heart.Color with { A = 0f };
+                heart.Tween().Fade(1f, 0.5f);
+            }
             var box = Level?.gift;
             if (box is not null) box.RaycastTarget = false;
             tavine_col?.Node.SetActive(false);
