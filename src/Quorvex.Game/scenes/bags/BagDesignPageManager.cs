@@ -12,7 +12,7 @@ namespace Quorvex.Game.Scenes.Bags;
 /// The bag studio's page: each heroine in turn gets a bag designed for her, layer by layer, and the completion
 /// button hands it over; once Tavine holds hers, the button ends the level from the heroine choice.
 /// </summary>
-public sealed partial class BagDesignPageManager : LevelPage<BagDesignPageManager, BagDesignUIController, BagDesignViewController>
+public sealed class BagDesignPageManager : LevelPage<BagDesignPageManager, BagDesignUIController, BagDesignViewController>
 {
     /// <summary>Seconds of waiting before the heroine choice is asked again.</summary>
     public const float IdlePrompt = 10f;
