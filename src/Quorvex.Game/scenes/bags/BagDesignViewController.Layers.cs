@@ -1,4 +1,7 @@
+using System.Numerics;
 using Quorvex.Engine.Drawing;
+using Quorvex.Engine.Tweens;
+using Quorvex.Game.Framework.Effects;
 using Quorvex.Game.Framework.Pages;
 using Quorvex.Game.Framework.Sound;
 
@@ -83,6 +86,13 @@ public sealed partial class BagDesignViewController
         layer.Sprite = sprite;
         layer.Enabled = true;
         PlayParticle(layer.Node, 1f);
+        // The bag gives a little hop as its new cloth goes on.
+        if (layer.Node.Parent is { } bagNode && bagNode.Parent == bg_group)
+        {
+            bagNode.KillTweens();
+            bagNode.LocalScale = Vector3.One;
+            bagNode.Tween().Sequence(1.06f, 0.12f, Ease.OutSine, 1f, 0.2f, Ease.InOutSine);
+        }
     }
 
     /// <summary>Each picture is fetched once: a bag in a heroine's hand shares its pictures with the bench.</summary>

@@ -43,7 +43,7 @@ public static class Level6Bars
             Left(Group("secondBar", at: (LevelUIController.ItemBarOut, 0), size: (160, ItemBarHeight))).Keep(out c.secondBar).With(
                 Image("secondBg", Kit.ToolStrip, size: (160, ItemBarHeight)),
                 ScrollBar(),
-                Button("OK", Kit.Ok, at: (0, -ItemBarHeight / 2f + 20f), scale: 0.9f, onClick: () => c.HideSecondBar(true))),
+                Button("OK", Kit.Ok, at: (0, -ItemBarHeight / 2f + 20f), scale: 0.9f, onClick: () => c.HideSecondBar(true)).Has<Bob>(b => b.pulse = true)),
             Panel(art, "Panel0", "cloth1_", Fabrics, ItemPitch, view.ChangeBagCloth1, out var p0),
             Panel(art, "Panel1", "cloth2_", Fabrics, ItemPitch, view.ChangeBagCloth2, out var p1),
             Panel(art, "Panel2", "cloth3_", Fabrics, ItemPitch, view.ChangeBagCloth3, out var p2),
