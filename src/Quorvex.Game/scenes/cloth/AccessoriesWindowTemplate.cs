@@ -20,7 +20,7 @@ namespace Quorvex.Game.Scenes.Cloth;
 public static class AccessoriesWindowTemplate
 {
     public const int Items = 10;
-    const float Item = 212f, BustScale = 0.86f;
+    const float Item = 212f, BustScale = 1f;
     const string Icons = "Quorvex/Level1_Cloth/Icons/";
     static readonly Vector2 PemmaMirror = new(-150, 140), TavineMirror = new(150, 140), MirrorSize = new(228, 316);
 
@@ -67,7 +67,7 @@ public static class AccessoriesWindowTemplate
         glass.Add<BoxCollider2D>().Size = MirrorSize;
         glass.With(MirrorBust.Build("Bust", pemma, BustScale, out jewels));
         // She stands a little low in the glass, so her shoulders fill its lower half.
-        glass.Find("Bust")!.Get<RectTransform>()!.AnchoredPosition = new Vector2(0, -30);
+        glass.Find("Bust")!.Get<RectTransform>()!.AnchoredPosition = new Vector2(0, -45);
         target = glass;
         return glass;
     }

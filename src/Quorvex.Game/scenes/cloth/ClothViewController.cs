@@ -77,6 +77,15 @@ public sealed class ClothViewController : LevelViewController, ILiveOutfit
     public void ChangeTavineShoes(Node item) => Pick(item, Role.Tavine, ref tavine_shoes, ShoesVoices, shoesFinish, 0, (r, i) => r.ChangeShoes(i, true));
     public void ChangePemmaShoes(Node item) => Pick(item, Role.Pemma, ref pemma_shoes, ShoesVoices, shoesFinish, 1, (r, i) => r.ChangeShoes(i, true));
 
+    /// <summary>Whether a heroine has chosen in the kind of item panel <paramref name="panel"/> (0 tops, 1 skirts, 2 shoes).</summary>
+    public bool HasChosen(int panel, Role who) => panel switch
+    {
+        0 => clothFinish[who == Role.Tavine ? 0 : 1],
+        1 => skirtFinish[who == Role.Pemma ? 0 : 1],
+        2 => shoesFinish[who == Role.Tavine ? 0 : 1],
+        _ => false,
+    };
+
     public bool GetIsClothFinished() => clothFinish[0] && clothFinish[1];
     public bool GetIsSkirtFinished() => skirtFinish[0] && skirtFinish[1];
     public bool GetIsShoesFinished() => shoesFinish[0] && shoesFinish[1];

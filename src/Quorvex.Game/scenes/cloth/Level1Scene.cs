@@ -31,7 +31,7 @@ public static partial class Level1Scene
 
         ClothUIController ui = null!;
         var canvas = Stage.Build(scene, new Color(0.98f, 0.86f, 0.93f),
-            Stretch("UI").Has<ClothUIController>(c => ui = c).Has<CommUIButtonController>());
+            Stretch("UI").Has<ClothUIController>(c => ui = c).Has<CommUIButtonController>().Has<BoutiqueHints>());
         ui.page = page;
         page.uiController = ui;
         var root = canvas.Find("UI")!;
