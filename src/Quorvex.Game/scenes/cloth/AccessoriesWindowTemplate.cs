@@ -95,8 +95,8 @@ public static class AccessoriesWindowTemplate
         // The strip's first page sits in the window: item 1 on the left, item 2 on the right.
         strip.Get<RectTransform>()!.AnchoredPosition = new Vector2(Item * (Items - 2) / 2f, 0);
         foreach (var jewel in strip.Children) jewel.Get<RectTransform>()!.AnchoredX -= Item * (Items - 2) / 2f;
-        var back = Button("Back", Kit.Back, at: (-262, 0), scale: 0.55f).Hidden();
-        var next = Button("Next", Kit.Next, at: (262, 0), scale: 0.55f).Hidden();
+        var back = Button("Back", Kit.Back, at: (-262, 0), scale: 0.68f).Hidden();
+        var next = Button("Next", Kit.Next, at: (262, 0), scale: 0.68f).Hidden();
         row.With(window, back, next);
         if (necklaces)
         {

@@ -104,6 +104,32 @@ public sealed class BoutiqueTests
         Assert.Equal((6, 9, 0), (TavineMananger.clothesIndex, TavineMananger.earringIndex, TavineMananger.shoesIndex));
     }
 
+    [Fact]
+    public void A_waiting_child_is_shown_the_next_tool_then_the_heroine_still_to_dress_then_the_ok()
+    {
+        using var b = new BoutiqueGame();
+        Engine.Core.Node? Finger() => b.Game.World.FindFirst<Quorvex.Game.Framework.Hints.FingerTips>() is { Node.ActiveInHierarchy: true } f ? f.Node : null;
+        float Off(Engine.Core.Node target) => System.Numerics.Vector2.Distance(b.Game.ScreenPointOf(Finger()!), b.Game.ScreenPointOf(target));
+        b.Game.Seconds(4.5f);
+        Assert.NotNull(Finger());
+        Assert.True(Off(b.Find("Tool1")) < 20f);
+
+        b.OpenBars(1);
+        Assert.Null(Finger());
+        b.Game.Seconds(4.5f);
+        Assert.True(Off(b.Item(pemma: true, "cloth1")) < 20f, "Pemma first");
+        b.Pointer.Tap(b.Item(pemma: true, "cloth3"));
+        Assert.Null(Finger());
+        b.Game.Seconds(4.5f);
+        Assert.True(Off(b.Item(pemma: false, "cloth1")) < 20f, "then Tavine");
+        b.Pointer.Tap(b.Item(pemma: false, "cloth2"));
+        b.Game.Seconds(4.5f);
+        Assert.True(Off(b.UI.ok!) < 20f, "then the OK");
+        b.CloseBars();
+        b.Game.Seconds(4.5f);
+        Assert.True(Off(b.Find("Tool2")) < 20f, "then the skirts, the tops being done");
+    }
+
     [Theory]
     [InlineData("cloth12", 12)]
     [InlineData("shoes5", 5)]

@@ -98,9 +98,8 @@ public sealed class BoutiqueWindowTests
         b.Pointer.Tap(b.Find("btnMachine"));
         b.Game.Until(() => window.card_drag is { ActiveSelf: true }, 3, "the card");
         var slot = Screen(window.card!.Node.Position);
-        b.Pointer.Drag(Screen(window.card_drag!.Position), slot, 0.8f, release: false);
-        b.Game.Frames(30);
-        b.Game.World.Input.Release(slot);
+        // A quick, sloppy slide is enough: the card lands where the finger lets go.
+        b.Pointer.Drag(Screen(window.card_drag!.Position), slot, 0.25f);
         b.Game.Until(() => window.bill.Node.Get<Engine.Physics.Collider2D>() is { Enabled: true }, 4, "the slip to print");
         b.Pointer.Tap(Screen(window.bill.Node.Position - new Vector3(0, 0.8f, 0)));
         b.Game.Until(() => window.canCheckDraw, 3, "the receipt");
