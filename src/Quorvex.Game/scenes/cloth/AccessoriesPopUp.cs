@@ -12,7 +12,7 @@ namespace Quorvex.Game.Scenes.Cloth;
 /// The jewellery window: a row of necklaces and a row of earrings, five pages each, and both heroines in the
 /// mirrors. A jewel dragged onto a mirror goes on that heroine; once both wear a necklace and earrings, OK shows.
 /// </summary>
-public sealed class AccessoriesPopUp : BasePopUp
+public sealed partial class AccessoriesPopUp : BasePopUp
 {
     public const float PageWidth = 424f;
     public const int LastPage = 4;
@@ -48,7 +48,11 @@ public sealed class AccessoriesPopUp : BasePopUp
         necklace_Content.Tween().AnchoredX(0f, 1f).OnComplete(() =>
         {
             earring_Content.Node.SetActive(true);
-            earring_Content.Tween().AnchoredX(0f, 1f).OnComplete(() => Arrows(earringPreBtn, earringNextBtn, show: true));
+            earring_Content.Tween().AnchoredX(0f, 1f).OnComplete(() =>
+            {
+                Arrows(earringPreBtn, earringNextBtn, show: true);
+                rowsIn = true;
+            });
             Arrows(necklacePreBtn, necklaceNextBtn, show: true);
         });
     }
@@ -184,7 +188,7 @@ public sealed class AccessoriesPopUp : BasePopUp
         rightTip?.SetActive(false);
     }
 
-    bool finished;
+    bool finished, rowsIn;
 
     public void Ok()
     {

@@ -50,7 +50,14 @@ public sealed class BoutiqueWindowTests
             b.Pointer.Drag(row.Find(item)!, mirror, 0.5f);
             b.Game.Seconds(0.8f);
         }
+        // A waiting child is shown a necklace going to Pemma's mirror.
+        b.Game.Seconds(AccessoriesPopUp.HintPatience);
+        b.Game.Frames(2);
+        var hint = b.Game.World.FindFirst<Quorvex.Game.Framework.Hints.FingerTips>();
+        Assert.True(hint is { Node.ActiveInHierarchy: true });
+        Assert.True(Vector2.Distance(b.Game.ScreenPointOf(hint!.Node), b.Game.ScreenPointOf(window.necklaceGroup_trans!.Node.Find("1")!)) < 30f);
         Drop(window.earringGroup_trans!.Node, "2", tavine);
+        Assert.False(hint.Node.ActiveInHierarchy);
         Drop(window.necklaceGroup_trans!.Node, "1", pemma);
         Drop(window.necklaceGroup_trans.Node, "2", pemma);
         Drop(window.earringGroup_trans.Node, "1", pemma);
