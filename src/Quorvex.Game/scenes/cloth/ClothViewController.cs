@@ -96,11 +96,21 @@ public sealed class ClothViewController : LevelViewController, ILiveOutfit
         Praise(voices);
         Play("Quorvex/UI/Click");
         if (IndexOf(item) is not { } index) return;
+        MarkPicked(item);
         live = index;
         current_role = who;
         if (Rig(who) is { } rig) putOn(rig, index);
         finish[entry] = true;
         if (finish[0] && finish[1]) Cloth?.clothUI?.ok?.Tween().Scale(1f, 1f);
+    }
+
+    /// <summary>The picked item's frame lights up in its panel; the one picked before goes back to plain.</summary>
+    static void MarkPicked(Node item)
+    {
+        if (item.Parent is not { } panel) return;
+        foreach (var other in panel.Children)
+            if (other.Get<Engine.Interface.Image>() is { } frame)
+                frame.Sprite = other == item ? Framework.Layout.Kit.ToolFrameSelected : Framework.Layout.Kit.ToolFrame;
     }
 
     /// <summary>An item's index is its name after the five letters of its kind, as in "cloth12".</summary>
