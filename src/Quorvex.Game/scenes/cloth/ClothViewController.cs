@@ -104,14 +104,14 @@ public sealed class ClothViewController : LevelViewController, ILiveOutfit
         if (finish[0] && finish[1]) Cloth?.clothUI?.ok?.Tween().Scale(1f, 1f);
     }
 
-    /// <summary>The picked item's frame lights up in its panel; the one picked before goes back to plain.</summary>
+    /// <summary>The picked item wears a tick in its panel; the one picked before loses it.</summary>
     static void MarkPicked(Node item)
     {
         if (item.Parent is not { } panel) return;
-        foreach (var other in panel.Children)
-            if (other.Get<Engine.Interface.Image>() is { } frame)
-                frame.Sprite = other == item ? Framework.Layout.Kit.ToolFrameSelected : Framework.Layout.Kit.ToolFrame;
+        foreach (var other in panel.Children) other.Find(PickedMark)?.SetActive(other == item);
     }
+
+    public const string PickedMark = "Picked";
 
     /// <summary>An item's index is its name after the five letters of its kind, as in "cloth12".</summary>
     public static int? IndexOf(Node item)

@@ -92,7 +92,8 @@ public static partial class Level1Scene
                 var icon = Builtin.Of(World.Current!).Sprite($"Quorvex/Level1_Cloth/Icons/{who}/{folder}/{w}_{file}{i}");
                 var item = Anchor(Button(kind + i, Kit.ToolFrame, at: (0, -ItemStep / 2 - (i - 1) * ItemStep), size: (ItemSize, ItemSize)),
                     new Vector2(0.5f, 1f));
-                item.With(Image("Icon", icon, size: (ItemSize - 8, ItemSize - 8)));
+                item.With(Image("Icon", icon, size: (ItemSize - 8, ItemSize - 8)),
+                    Image(ClothViewController.PickedMark, Kit.Tick, at: (44, 44), size: (46, 46)).Hidden());
                 item.Get<Button>()!.Clicked.Add(() => pick(item));
                 panel.AddChild(item);
             }
