@@ -28,6 +28,7 @@ public sealed class ClothPageManager : LevelPage<ClothPageManager, ClothUIContro
     protected override void StartIntro()
     {
         tavine?.Node.Tween().LocalMoveX(TavineStop, 1f);
+        foreach (var rig in new HeroineOutfit?[] { tavine, pemma }) Skip(rig);
         if (pemma is null)
         {
             base.StartIntro();
@@ -35,6 +36,10 @@ public sealed class ClothPageManager : LevelPage<ClothPageManager, ClothUIContro
         }
         pemma.Node.Tween().LocalMoveX(PemmaStop, 1f).OnComplete(base.StartIntro);
     }
+
+    /// <summary>A little skip in her step as she walks in: four hops in the second she takes.</summary>
+    static void Skip(HeroineOutfit? rig) =>
+        rig?.Node.Tween().LocalMoveY(0.09f, 0.125f).Ease(Ease.OutSine).Loops(8, LoopKind.Yoyo);
 
     public override bool CheckLevelComplete(bool showChangeAnim)
     {
@@ -47,6 +52,8 @@ public sealed class ClothPageManager : LevelPage<ClothPageManager, ClothUIContro
         if (!(STEP_2 && STEP_3 && STEP_4 && STEP_5)) return false;
         if (!HasEnded)
         {
+            tavine?.Life.Express(HeroineClips.Happy);
+            pemma?.Life.Express(HeroineClips.Happy);
             clothView?.Finish();
             ShowLevelComplete();
         }

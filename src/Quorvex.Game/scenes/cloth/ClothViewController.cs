@@ -41,26 +41,26 @@ public sealed class ClothViewController : LevelViewController, ILiveOutfit
 
     public void OnTool1Event()
     {
-        Play("Quorvex/Level1/wowso");
+        Say(Role.Pemma, "Quorvex/Level1/wowso");
         Cloth?.clothUI?.ShowSecondBar(0);
     }
 
     public void OnTool2Event()
     {
-        Play("Quorvex/Level1/105");
+        Say(Role.Tavine, "Quorvex/Level1/105");
         Cloth?.clothUI?.ShowSecondBar(1);
     }
 
     public void OnTool4Event()
     {
         // Named without the project root, as the sound set holds it.
-        Play("Level1/107");
+        Say(Role.Tavine, "Level1/107");
         Cloth?.clothUI?.ShowSecondBar(2);
     }
 
     public void OnTool3Event(Node tool)
     {
-        Play("Level1/106");
+        Say(Role.Pemma, "Level1/106");
         BasePopUp.Show<AccessoriesPopUp>(AccessoriesTemplate, tool);
     }
 
@@ -99,7 +99,11 @@ public sealed class ClothViewController : LevelViewController, ILiveOutfit
         MarkPicked(item);
         live = index;
         current_role = who;
-        if (Rig(who) is { } rig) putOn(rig, index);
+        if (Rig(who) is { } rig)
+        {
+            putOn(rig, index);
+            rig.Life.Express(HeroineClips.Happy);
+        }
         finish[entry] = true;
         if (finish[0] && finish[1]) Cloth?.clothUI?.ok?.Tween().Scale(1f, 1f);
     }
@@ -124,6 +128,13 @@ public sealed class ClothViewController : LevelViewController, ILiveOutfit
 
     static HeroineOutfit? Rig(Role who) => who == Role.Pemma ? Cloth?.pemma : Cloth?.tavine;
 
+    /// <summary>A heroine's own line: she says it, her mouth moving while it plays.</summary>
+    public static void Say(Role who, string line)
+    {
+        if (Rig(who) is { } rig) rig.Life.Say(line);
+        else Play(line);
+    }
+
     /// <summary>The accessories window's OK: the jewels go on both heroines.</summary>
     public void FinishTool3()
     {
@@ -132,6 +143,8 @@ public sealed class ClothViewController : LevelViewController, ILiveOutfit
         page.tavine?.ChangeEarring(tavine_earring);
         page.pemma?.ChangeNecklace(pemma_necklace);
         page.pemma?.ChangeEarring(pemma_earring);
+        page.tavine?.Life.Express(HeroineClips.Wow);
+        page.pemma?.Life.Express(HeroineClips.Wow);
         page.SetStep(3);
     }
 

@@ -125,7 +125,7 @@ public sealed partial class CreditCardWindow : BasePopUp
     {
         if (paid) return;
         paid = true;
-        AudioManager.Instance.PlaySoundEffect("Quorvex/Level1/114");
+        ClothViewController.Say(Heroines.Role.Tavine, "Quorvex/Level1/114");
         Close();
         View?.FinishTool5();
     }
