@@ -12,7 +12,9 @@ namespace Quorvex.Game.Scenes.Cloth;
 
 public static partial class Level1Scene
 {
-    const float BarWidth = 170f, BarHeight = 740f, ItemStep = 150f, ItemSize = 132f, ContentWidth = 134f;
+    /// <summary>The item bars hang below the top buttons and the cross-promotion button, clear of a phone's banner.</summary>
+    const float BarY = -70f;
+    const float BarWidth = 170f, BarHeight = 680f, ItemStep = 150f, ItemSize = 132f, ContentWidth = 134f;
     /// <summary>How the card tool looks while it sleeps.</summary>
     public static readonly Color Asleep = new(0.62f, 0.58f, 0.68f, 0.65f);
 
@@ -58,7 +60,7 @@ public static partial class Level1Scene
     /// </summary>
     static Node ItemBar(string name, bool left, out RectTransform? bar, out RectTransform? content)
     {
-        var node = Anchor(Group(name, at: (left ? LevelUIController.ItemBarOut : ClothUIController.RightBarOut, -30), size: (BarWidth, BarHeight)),
+        var node = Anchor(Group(name, at: (left ? LevelUIController.ItemBarOut : ClothUIController.RightBarOut, BarY), size: (BarWidth, BarHeight)),
             new Vector2(left ? 0 : 1, 0.5f), left ? null : new Vector2(0.75f, 0.5f));
         var view = Image("ScrollBar", null, size: (ContentWidth + 10, BarHeight - 40), color: Color.Clear, catchesTouches: true);
         view.Add<RectMask>();

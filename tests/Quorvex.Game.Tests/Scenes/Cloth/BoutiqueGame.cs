@@ -43,6 +43,15 @@ public sealed class BoutiqueGame : IDisposable
         (pemma ? UI.m_SecondContent! : UI.m_SecondContent_Right!).Node.GetChild(0).Find(name)
         ?? throw new InvalidOperationException($"No item {name}.");
 
+    /// <summary>A finger's push up the bar, which scrolls its lower items into view.</summary>
+    public void ScrollUp(bool pemma)
+    {
+        var window = (pemma ? UI.m_SecondContent! : UI.m_SecondContent_Right!).Node.Parent!.Parent!;
+        var centre = Game.ScreenPointOf(window);
+        Pointer.Drag(centre - new System.Numerics.Vector2(0, 250), centre + new System.Numerics.Vector2(0, 250), 1f);
+        Game.Seconds(1.2f);
+    }
+
     /// <summary>The OK, the bars leaving and any tick that celebrates after them.</summary>
     public void CloseBars()
     {

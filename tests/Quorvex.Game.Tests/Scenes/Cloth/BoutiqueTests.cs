@@ -52,6 +52,9 @@ public sealed class BoutiqueTests
     {
         using var b = new BoutiqueGame();
         b.OpenBars(4);
+        // The boots are below the bar's window: a push up the bar brings them into view, and picks nothing.
+        b.ScrollUp(pemma: true);
+        Assert.Equal([false, false], b.View.shoesFinish);
         b.Pointer.Tap(b.Item(pemma: true, "shoes5"));
         b.Pointer.Tap(b.Item(pemma: false, "shoes1"));
         b.Game.Seconds(1.1f);

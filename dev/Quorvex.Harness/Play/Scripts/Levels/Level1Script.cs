@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quorvex.Engine.Drawing;
+using Quorvex.Engine.Interface;
 using Quorvex.Game.Framework.Blocks;
 using Quorvex.Game.Scenes.Cloth;
 
@@ -39,9 +40,9 @@ public sealed class Level1Script() : LevelScript(1)
         session.Until(() => Calm() && ui.m_SecondContent!.Node.ChildCount == 1, 5f, $"the {shot} bars to arrive");
         session.Seconds(1.2f);
         play.Shot($"11-level1-{shot}-bars");
-        play.Pointer.Tap(ui.m_SecondContent!.Node.GetChild(0).Find(kind + pemma)!);
+        Pick(play, ui.m_SecondContent!, kind + pemma);
         session.Seconds(0.4f);
-        play.Pointer.Tap(ui.m_SecondContent_Right!.Node.GetChild(0).Find(kind + tavine)!);
+        Pick(play, ui.m_SecondContent_Right!, kind + tavine);
         session.Seconds(1.2f);
         play.Shot($"11-level1-{shot}-picked");
         play.Pointer.Tap(ui.ok!);
@@ -49,6 +50,26 @@ public sealed class Level1Script() : LevelScript(1)
         session.Until(Calm, 8f, $"the {shot} tick to land");
         play.Shot($"11-level1-{shot}-done");
     }
+
+    /// <summary>Taps an item of a bar, first scrolling the bar up, as a child would, when the item is below its window.</summary>
+    static void Pick(PlayContext play, RectTransform content, string name)
+    {
+        var session = play.Session;
+        var item = content.Node.GetChild(0).Find(name)!;
+        var window = content.Node.Parent!.Parent!;
+        var top = session.ScreenPointOf(window).Y + window.Get<RectTransform>()!.Height / 2f * Scale(session);
+        var bottom = top - window.Get<RectTransform>()!.Height * Scale(session);
+        if (session.ScreenPointOf(item).Y < bottom + 60f)
+        {
+            var x = session.ScreenPointOf(window).X;
+            play.Pointer.Drag(new Vector2(x, bottom + 40f), new Vector2(x, top - 40f), 1f);
+            session.Seconds(1.2f);
+        }
+        play.Pointer.Tap(item);
+    }
+
+    /// <summary>Screen pixels per canvas unit.</summary>
+    static float Scale(GameSession session) => session.World.Screen.Height / 1024f;
 
     static void Jewels(PlayContext play)
     {
