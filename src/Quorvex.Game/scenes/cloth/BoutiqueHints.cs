@@ -18,7 +18,9 @@ public sealed class BoutiqueHints : Component
     /// <summary>Quiet seconds before the finger shows.</summary>
     public float patience = 4f;
 
-    float quiet;
+    const float LookEvery = 0.25f;
+
+    float quiet, lookedAt = LookEvery;
     FingerTips? finger;
     Node? pointingAt;
 
@@ -29,11 +31,15 @@ public sealed class BoutiqueHints : Component
         if (World.Input.IsDown || World.Input.WentDown)
         {
             quiet = 0f;
-            Point(null);
+            lookedAt = LookEvery;
+            if (pointingAt is not null) Point(null);
             return;
         }
         quiet += Clock.DeltaTime;
-        var next = quiet >= patience ? Next() : null;
+        // The scene is looked over a few times a second, not every frame.
+        if (quiet < patience || (lookedAt += Clock.DeltaTime) < LookEvery) return;
+        lookedAt = 0f;
+        var next = Next();
         if (next != pointingAt) Point(next);
     }
 
