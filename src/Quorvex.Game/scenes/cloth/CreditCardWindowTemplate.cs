@@ -27,7 +27,7 @@ public static class CreditCardWindowTemplate
     const int Behind = 4, Machine = 5, Screen = 6, Carried = 8, Paper = 10;
     /// <summary>The card's centre once it is in: most of it down the slot, its top with the heart still showing.</summary>
     const float CardIn = 1.3f;
-    public static readonly Color Ink = new(0.55f, 0.16f, 0.42f);
+    public static readonly Color Ink = new(0.74f, 0.18f, 0.52f);
 
     public static Node Build()
     {
