@@ -1,4 +1,3 @@
-using Quorvex.Game.Framework.Blocks;
 using Quorvex.Game.Framework.Loading;
 using Quorvex.Game.Framework.Progress;
 using Quorvex.Game.Scenes.Map;
@@ -43,7 +42,6 @@ public sealed class MapScript : IScreenScript
         }
         CloseRatingQuestion(play);
         session.Seconds(3f);
-        CloseRatingPrompt(play);
         play.Shot("05-map");
         var level = play.Options.Level ?? UnlockManager.instance.GetUnlockMapLevel();
         var cover = ui.close_btn[level - 1];
@@ -52,18 +50,5 @@ public sealed class MapScript : IScreenScript
         play.Pointer.Tap(cover.Node);
         session.Seconds(0.8f);
         play.Shot("05-map-enter");
-    }
-
-    /// <summary>Every few levels the map asks for a rating; the player says not now with its close button.</summary>
-    static void CloseRatingPrompt(PlayContext play)
-    {
-        var session = play.Session;
-        if (session.World.FindFirst<RateUsPopUpAuto>() is not { } prompt) return;
-        session.Until(() => !prompt.IsAlive || (prompt.container is { Node.LocalScale.X: > 0.99f } && !BlockLayer.blocks.Exists(b => b.IsAlive)),
-            10f, "the rating prompt to open");
-        if (!prompt.IsAlive || prompt.btnClose is not { } close) return;
-        play.Shot("05-map-rating");
-        play.Pointer.Tap(close.Node);
-        session.Until(() => !prompt.IsAlive, 5f, "the rating prompt to close");
     }
 }
