@@ -4,7 +4,6 @@ using Quorvex.Engine.Interface;
 using Quorvex.Engine.Tweens;
 using Quorvex.Game.Framework.Popups;
 using Quorvex.Game.Framework.Sound;
-using Quorvex.Game.Tools.Base;
 
 namespace Quorvex.Game.Scenes.Cloth;
 
@@ -55,115 +54,6 @@ public sealed partial class AccessoriesPopUp : BasePopUp
             });
             Arrows(necklacePreBtn, necklaceNextBtn, show: true);
         });
-    }
-
-    static void Arrows(Image? a, Image? b, bool show)
-    {
-        a?.Node.SetActive(show);
-        b?.Node.SetActive(show);
-    }
-
-    // The "previous" arrows show the following page and the "next" ones the page before: the rows are named so.
-    public void ClickNecklacePre() => Turn(ref necklace_page, +1, necklaceGroup_trans, necklacePreBtn, necklaceNextBtn);
-    public void ClickNecklaceNext() => Turn(ref necklace_page, -1, necklaceGroup_trans, necklacePreBtn, necklaceNextBtn);
-    public void ClickEarringPre() => Turn(ref earring_page, +1, earringGroup_trans, earringPreBtn, earringNextBtn);
-    public void ClickEarringNext() => Turn(ref earring_page, -1, earringGroup_trans, earringPreBtn, earringNextBtn);
-
-    /// <summary>Slides a row one page; at either end it stays where it is. The arrows rest while it slides.</summary>
-    static void Turn(ref int page, int by, RectTransform? strip, Image? a, Image? b)
-    {
-        Touchable(a, b, false);
-        var next = page + by;
-        if (next < 0 || next > LastPage)
-        {
-            Touchable(a, b, true);
-            return;
-        }
-        page = next;
-        if (strip is null)
-        {
-            Touchable(a, b, true);
-            return;
-        }
-        strip.Tween().AnchoredX(strip.AnchoredX - by * PageWidth, 1f).OnComplete(() => Touchable(a, b, true));
-    }
-
-    static void Touchable(Image? a, Image? b, bool on)
-    {
-        if (a is not null) a.RaycastTarget = on;
-        if (b is not null) b.RaycastTarget = on;
-    }
-
-    /// <summary>A necklace landed on a mirror: that heroine wears it in the mirror and in the shop.</summary>
-    public void NecklaceEvent(CollisionTriggerTool tool)
-    {
-        var tavine = Praised(tool);
-        var preview = tavine ? tavine_necklace : pemma_necklace;
-        var index = IndexOf(tool);
-        if (preview is not null)
-        {
-            PlayParticle(preview.Node, 0.5f);
-            // Each heroine has her own jewels: an item shows Pemma's on child 0 and Tavine's on child 1.
-            var shown = tavine ? 1 : 0;
-            preview.Sprite = tool.Node.ChildCount > shown ? tool.Node.GetChild(shown).Get<Image>()?.Sprite : null;
-            preview.SetNativeSize();
-            preview.Node.SetActive(true);
-        }
-        if (View is { } view)
-        {
-            if (tavine) view.tavine_necklace = index;
-            else view.pemma_necklace = index;
-        }
-        Settle(tool);
-    }
-
-    /// <summary>A pair of earrings landed on a mirror: one on each ear.</summary>
-    public void EarringEvent(CollisionTriggerTool tool)
-    {
-        var tavine = Praised(tool);
-        var index = IndexOf(tool);
-        var (left, right) = tavine ? (tavine_leftEarring, tavine_rightEarring) : (pemma_leftEarring, pemma_rightEarring);
-        if (left is not null) PlayParticle(left.Node, 0.5f);
-        var pictures = tavine ? tavine_ear_sp : ear_sp;
-        var sprite = index >= 1 && index <= pictures.Count ? pictures[index - 1] : null;
-        foreach (var ear in new[] { left, right })
-        {
-            if (ear is null) continue;
-            ear.Sprite = sprite;
-            ear.SetNativeSize();
-            // Each earring hangs from its own lobe point.
-            if (sprite is not null) ear.RectTransform.Pivot = sprite.Pivot;
-            ear.Node.SetActive(true);
-        }
-        if (View is { } view)
-        {
-            if (tavine) view.tavine_earring = index;
-            else view.pemma_earring = index;
-        }
-        Settle(tool);
-    }
-
-    /// <summary>Praise and the star chime; answers whether the jewel went to Tavine's mirror.</summary>
-    static bool Praised(CollisionTriggerTool tool)
-    {
-        if (ClothPageManager.Instance is { IsAlive: true } page)
-        {
-            page.SetSounds(Voices);
-            page.PlayRandomSound("default");
-        }
-        AudioManager.Instance.PlaySoundEffect("Quorvex/UI/Starr");
-        return tool.currentCollider?.Node.Name == "tavine";
-    }
-
-    static int IndexOf(CollisionTriggerTool tool) =>
-        int.TryParse(tool.Node.Name, System.Globalization.CultureInfo.InvariantCulture, out var index) ? index : 0;
-
-    void Settle(CollisionTriggerTool tool)
-    {
-        tool.drager?.BackPosition();
-        HideTips();
-        CheckFinish();
-        if (tool.Node.Get<Graphic>() is { } graphic) graphic.RaycastTarget = true;
     }
 
     /// <summary>Both heroines wear a necklace and earrings: the close button gives way to the OK.</summary>

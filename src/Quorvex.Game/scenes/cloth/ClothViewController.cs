@@ -12,7 +12,7 @@ namespace Quorvex.Game.Scenes.Cloth;
 /// What the boutique's choices do: each item button dresses one heroine, the jewels come from the accessories
 /// window and the card window pays. The live picks stay here until the level is finished and they are kept.
 /// </summary>
-public sealed class ClothViewController : LevelViewController, ILiveOutfit
+public sealed partial class ClothViewController : LevelViewController, ILiveOutfit
 {
     public const string AccessoriesTemplate = "AccessoriesWindow", CardTemplate = "CreditCardWindow";
 
@@ -133,37 +133,6 @@ public sealed class ClothViewController : LevelViewController, ILiveOutfit
     {
         if (Rig(who) is { } rig) rig.Life.Say(line);
         else Play(line);
-    }
-
-    /// <summary>The accessories window's OK: the jewels go on both heroines.</summary>
-    public void FinishTool3()
-    {
-        if (Cloth is not { } page) return;
-        page.tavine?.ChangeNecklace(tavine_necklace);
-        page.tavine?.ChangeEarring(tavine_earring);
-        page.pemma?.ChangeNecklace(pemma_necklace);
-        page.pemma?.ChangeEarring(pemma_earring);
-        page.tavine?.Life.Express(HeroineClips.Wow);
-        page.pemma?.Life.Express(HeroineClips.Wow);
-        page.SetStep(3);
-    }
-
-    /// <summary>The card window's OK: the shopping is paid.</summary>
-    public void FinishTool5() => Cloth?.SetStep(5);
-
-    /// <summary>The level is done: what they wear now is what they keep for the rest of the run.</summary>
-    public void Finish()
-    {
-        TavineMananger.necklaceIndex = tavine_necklace;
-        TavineMananger.earringIndex = tavine_earring;
-        TavineMananger.clothesIndex = tavine_clothes;
-        TavineMananger.skirtIndex = tavine_skirts;
-        TavineMananger.shoesIndex = tavine_shoes;
-        PemmaMananger.necklaceIndex = pemma_necklace;
-        PemmaMananger.earringIndex = pemma_earring;
-        PemmaMananger.clothesIndex = pemma_clothes;
-        PemmaMananger.skirtIndex = pemma_skirts;
-        PemmaMananger.shoesIndex = pemma_shoes;
     }
 
     static void Play(string sound) => AudioManager.Instance.PlaySoundEffect(sound);
