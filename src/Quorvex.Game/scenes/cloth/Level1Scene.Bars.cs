@@ -43,7 +43,8 @@ public static partial class Level1Scene
 
     static Node Tool(int index, float y, string picture, Action<Node> open)
     {
-        var icon = Image("Tool" + index, Kit.ToolFrame, at: (0, y), size: (124, 124), catchesTouches: true);
+        // A button only for its squash: the tool answers through its icon's own event.
+        var icon = Button("Tool" + index, Kit.ToolFrame, at: (0, y), size: (124, 124));
         var sprite = Builtin.Of(World.Current!).Sprite("Quorvex/Level1_Cloth/Tools/" + picture);
         var tick = Image("Tick", Kit.Tick, at: (42, 42), size: (56, 56));
         icon.With(Image("Icon", sprite, size: (100, 100)), tick);

@@ -125,6 +125,8 @@ public sealed class Level1Script() : LevelScript(1)
         var camera = Camera.Main(session.World)!;
         play.Pointer.Tap(camera.WorldToScreen(window.bill!.Node.Position - new Vector3(0, 0.8f, 0)));
         session.Until(() => window.canCheckDraw, 3f, "the receipt to come up");
+        session.Seconds(0.6f);
+        play.Shot("11-level1-receipt");
         var pad = window.m_Paint!.Node.Position;
         play.Pointer.Drag(camera.WorldToScreen(pad - new Vector3(1.2f, 0.1f, 0)), camera.WorldToScreen(pad + new Vector3(1.2f, 0.15f, 0)), 0.8f);
         session.Seconds(1.2f);
