@@ -1,11 +1,114 @@
+using System.Numerics;
+using Quorvex.Engine.Core;
+using Quorvex.Engine.Drawing;
+using Quorvex.Game.Framework.Blocks;
+using Quorvex.Game.Scenes.Pajama;
+
 namespace Quorvex.Harness.Play.Scripts.Levels;
 
-/// <summary>Level 7, played by pointer.</summary>
+/// <summary>
+/// Level 7, played by pointer as a small child plays it: she dresses Pemma, says no to the first invitation (and
+/// dresses her again, in another order), loses the first round by not playing, then wins the next one although she
+/// taps 0.6 s after Tavine pops up and misses on purpose with every tenth throw.
+/// </summary>
 public sealed class Level7Script() : LevelScript(7)
 {
-    public override bool Playable => false;
+    /// <summary>The slow child's reaction, and how often she misses outright.</summary>
+    const float Reaction = 0.6f;
+    const int MissEvery = 10;
+
+    public override bool Playable => true;
 
     protected override void PlayLevel(PlayContext play)
     {
+        var session = play.Session;
+        var page = PartyPageManager.Instance ?? throw new InvalidOperationException("Level 7 has no page.");
+        var bar = page.uiController!.firstBar!;
+        session.Until(() => bar.AnchoredX > 80f && Idle(), 15f, "the tool bar to slide in");
+        play.Shot("17-dressing");
+
+        Dress(play, [1, 2, 3, 4, 5], shots: true);
+        var popup = AwaitPopup(play, p => p.start, "the invitation");
+        play.Shot("17-invitation");
+        play.Pointer.Tap(popup.nostart!);
+        session.Until(() => !Alive(popup) && bar.AnchoredX > 80f && Idle(), 10f, "the dressing to start over");
+        play.Shot("17-declined");
+
+        Dress(play, [5, 3, 1, 4, 2], shots: false);
+        play.Shot("17-dressed-again");
+        popup = AwaitPopup(play, p => p.start, "the invitation, again");
+        play.Pointer.Tap(popup.start!);
+
+        var fight = page.viewController!.manager!;
+        session.Until(() => fight.startGame, 10f, "the countdown to say go");
+        session.Seconds(1f);
+        play.Shot("17-fight");
+        // The first round is lost: she only watches.
+        var lost = AwaitPopup(play, p => p.restart, "the lost round's popup", 70f);
+        play.Shot("17-lost");
+        play.Pointer.Tap(lost.restart!);
+        session.Until(() => fight.startGame, 10f, "the next countdown to say go");
+
+        var won = Fight(play, fight);
+        play.Shot("17-won");
+        play.Pointer.Tap(won.win!);
     }
+
+    /// <summary>Drags each tool onto Pemma and waits for its tick to land.</summary>
+    static void Dress(PlayContext play, int[] order, bool shots)
+    {
+        var session = play.Session;
+        var target = session.World.Find("DropTarget") ?? throw new InvalidOperationException("Pemma has no drop target.");
+        foreach (var number in order)
+        {
+            var tool = session.Find("Tool" + number).Find("Picture")!;
+            play.Pointer.Drag(session.ScreenPointOf(tool), session.ScreenPointOf(target) + new Vector2(0, 40), 0.5f);
+            session.Until(() => PartyPageManager.Instance!.IsStepSet(number), 2f, $"step {number}");
+            session.Until(Idle, 10f, $"tick {number} to land");
+            if (shots) play.Shot($"17-tool{number}");
+        }
+    }
+
+    /// <summary>Plays the round: each time Tavine pops up, a tap 0.6 s later, and every tenth tap off to the side.</summary>
+    static HitWindw Fight(PlayContext play, PillowGameManager fight)
+    {
+        var session = play.Session;
+        var her = fight.tavine!.Node;
+        var throws = 0;
+        while (true)
+        {
+            if (Popup(session.World) is { restart: not null } over && (Shown(over.win) || Shown(over.restart)))
+            {
+                if (Shown(over.restart)) throw new InvalidOperationException($"The round was lost with {fight.hit_cout} hits in {throws} throws.");
+                return over;
+            }
+            if (!her.ActiveInHierarchy || fight.isDown)
+            {
+                session.Frames(1);
+                continue;
+            }
+            session.Seconds(Reaction);
+            throws++;
+            // She aims at the face she saw; every tenth throw goes well wide.
+            var aim = her.TransformPoint(new Vector3(0, 6.6f, 0));
+            if (throws % MissEvery == 0) aim.X += aim.X > 0 ? -2.6f : 2.6f;
+            play.Pointer.Tap(Camera.Main(session.World)!.WorldToScreen(aim));
+            if (throws == 3) play.Shot("17-throw");
+        }
+    }
+
+    static HitWindw AwaitPopup(PlayContext play, Func<HitWindw, Node?> button, string what, float limit = 15f)
+    {
+        HitWindw? popup = null;
+        play.Session.Until(() => (popup = Popup(play.Session.World)) is not null && Shown(button(popup)) && Idle(), limit, what);
+        return popup!;
+    }
+
+    static HitWindw? Popup(World world) => world.FindFirst<HitWindw>();
+
+    static bool Shown(Node? node) => node is { ActiveInHierarchy: true };
+
+    static bool Alive(HitWindw popup) => popup.IsAlive;
+
+    static bool Idle() => !BlockLayer.blocks.Any(b => b.IsAlive);
 }
