@@ -24,7 +24,8 @@ public static class HitWindowTemplate
         return Stretch(HitWindw.TemplateName).Has<HitWindw>(c => popup = c).With(
             Fill("mask", ConfirmPopUpTemplate.Dim).Keep(out popup.mask),
             Group("container", size: (620, 660)).Keep(out popup.container).With(
-                Image("Panel", Pic("panel") ?? Kit.Popup, size: (620, 660), catchesTouches: true),
+                Image("Panel", Kit.Popup, size: (620, 660), catchesTouches: true),
+                Image("Ribbon", Kit.Ribbon, at: (0, 318)),
                 Form("start_text", Pic("invite"), "Pillow fight?").Keep(out popup.start_text),
                 Form("win_text", Pic("win"), "You did it!").Keep(out popup.win_text),
                 Form("lose_text", Pic("lose"), "Time is up!").Keep(out popup.lose_text),

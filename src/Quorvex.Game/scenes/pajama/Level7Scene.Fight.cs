@@ -14,7 +14,7 @@ public static partial class Level7Scene
     const float HideoutScale = 0.85f;
     static readonly Vector3 HideoutsAt = new(0, -0.2f, 0);
     /// <summary>The thrown pillow rests half under the bottom edge, as if Pemma held it up in front of her.</summary>
-    const float ThrowScale = 0.6f;
+    const float ThrowScale = 0.5f;
     /// <summary>The layers in front of each hiding place: the bed, the wardrobe and curtain, the toy chest.</summary>
     public const int BedOrder = 4, SidesOrder = 8, ChestOrder = 10, PillowOrder = 20;
 
@@ -45,7 +45,10 @@ public static partial class Level7Scene
         root.AddChild(throwFrom);
         var pillow = new Node("Pillow") { LocalPosition = PillowGameManager.PillowRest, LocalScale = PillowGameManager.PillowRestScale };
         throwFrom.AddChild(pillow);
-        var renderer = pillow.Add<SpriteRenderer>();
+        // The picture is baked at three times its size, so it stays sharp as the pillow is thrown.
+        var picture = new Node("Picture") { LocalScale = new Vector3(1 / 3f, 1 / 3f, 1) };
+        pillow.AddChild(picture);
+        var renderer = picture.Add<SpriteRenderer>();
         renderer.SortingOrder = PillowOrder;
         pillow.SetActive(false);
         page.pillow1 = renderer;

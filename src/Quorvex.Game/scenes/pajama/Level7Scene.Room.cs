@@ -24,7 +24,7 @@ public static partial class Level7Scene
         rig.Node.LocalPosition = PemmaAt;
         rig.Node.LocalScale = new Vector3(PemmaScale, PemmaScale, 1);
         var party = PartyOutfitBuilder.Dress(rig, world);
-        page.pillow = party.pillow?.Get<SpriteRenderer>() ?? party.pillow?.GetInChildren<SpriteRenderer>();
+        page.pillow = party.pillow?.Find("Pillow")?.Get<SpriteRenderer>();
         view.pemma = party;
 
         // The drop target: her whole figure, wider than she is, so a quick drag anywhere on her lands.

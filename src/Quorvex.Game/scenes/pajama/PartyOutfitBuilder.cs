@@ -13,6 +13,9 @@ namespace Quorvex.Game.Scenes.Pajama;
 /// </summary>
 internal static class PartyOutfitBuilder
 {
+    /// <summary>The room's pillow picture is baked at three times its size; in her hand it is a little smaller still.</summary>
+    const float HeldPillow = 0.21f;
+
     public static PemmaPartyManager Dress(PemmaMananger rig, World world)
     {
         var art = Builtin.Of(world);
@@ -52,8 +55,11 @@ internal static class PartyOutfitBuilder
         party.hand = hand.Get<SpriteRenderer>();
         var grip = Place(fore, "PillowHand", hand.LocalPosition, hand.SiblingIndex + 1);
         Picture(grip, "Palm", art.Sprite("Quorvex/Cast/Pemma/Body/hand_grip_right"));
-        var held = Picture(grip, "Pillow", Pic("pillow_held"));
-        held.Node.LocalPosition = BodySpace.At(6, 44);
+        // The page gives it the room's pillow picture; it hangs by a corner from her fist.
+        var held = Picture(grip, "Pillow", null);
+        held.Node.LocalPosition = BodySpace.At(26, 100);
+        held.Node.LocalRotationZ = -38f;
+        held.Node.LocalScale = new Vector3(HeldPillow, HeldPillow, 1f);
         Picture(grip, "Fingers", art.Sprite("Quorvex/Cast/Pemma/Body/hand_grip_front_right"));
         party.pillow = grip;
         return party;

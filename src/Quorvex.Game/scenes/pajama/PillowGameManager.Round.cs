@@ -34,6 +34,8 @@ public sealed partial class PillowGameManager
     void Throw(Vector2 screen)
     {
         isDown = true;
+        // A throw into the room while she is on her way to the next spot is a miss she never sees.
+        var atHer = IsUp;
         var aim = Camera.Main(World)?.ScreenToWorld(screen) ?? Vector3.Zero;
         var hit = tavine_col is { IsActiveAndEnabled: true } col && col.OverlapPoint(new Vector2(aim.X, aim.Y));
         if (tavine_col is not null) tavine_col.Enabled = false;
@@ -53,11 +55,11 @@ public sealed partial class PillowGameManager
             endScale = 0f;
         }
         Play("Quorvex/Common/comb_use");
-        Fly(aim, endScale, hit);
+        Fly(aim, endScale, hit, atHer);
     }
 
     /// <summary>The pillow spins off to the touched point, and she answers with a bonk or a laugh.</summary>
-    void Fly(Vector3 aim, float endScale, bool hit)
+    void Fly(Vector3 aim, float endScale, bool hit, bool atHer)
     {
         if (pillow is null) return;
         pillow.KillTweens();
@@ -65,12 +67,17 @@ public sealed partial class PillowGameManager
         var target = pillow.Parent is { } parent ? parent.InverseTransformPoint(aim) : aim;
         pillow.Tween().LocalRotate(360f, FlightSeconds, spin: true);
         pillow.Tween().Scale(new Vector3(endScale, endScale, 1f), FlightSeconds);
-        pillow.Tween().LocalMove(target with { Z = PillowRest.Z }, FlightSeconds).OnComplete(() => Landed(hit));
+        pillow.Tween().LocalMove(target with { Z = PillowRest.Z }, FlightSeconds).OnComplete(() => Landed(hit, atHer));
     }
 
-    void Landed(bool hit)
+    /// <summary>
+    /// The pillow is back in her hands. Tavine answers only a throw made at her while she was up: one made while she
+    /// was hopping lands after she has popped up again, and must not send her away from a spot she has only just
+    /// reached.
+    /// </summary>
+    void Landed(bool hit, bool atHer)
     {
-        if (tavine is { IsAlive: true } her)
+        if (atHer && tavine is { IsAlive: true } her)
             her.SetAnimation(0, hit ? HeroineClips.Hit : HeroineClips.NotHit, loop: false).OnComplete(HideRole);
         if (pillow is { } p)
         {

@@ -55,6 +55,9 @@ public sealed partial class PillowGameManager : Component
     public bool isfinish;
     public HitType hit_type;
 
+    /// <summary>Whether she is up at a spot: shown, and not on her way to the next one.</summary>
+    public bool IsUp => tavine is { Node.ActiveInHierarchy: true } && hop is null;
+
     /// <summary>The spot she last went to, 0 to 3.</summary>
     public int Spot { get; private set; }
 

@@ -35,7 +35,6 @@ public sealed class Level7Script() : LevelScript(7)
         play.Shot("17-declined");
 
         Dress(play, [5, 3, 1, 4, 2], shots: false);
-        play.Shot("17-dressed-again");
         popup = AwaitPopup(play, p => p.start, "the invitation, again");
         play.Pointer.Tap(popup.start!);
 
@@ -64,8 +63,9 @@ public sealed class Level7Script() : LevelScript(7)
             var tool = session.Find("Tool" + number).Find("Picture")!;
             play.Pointer.Drag(session.ScreenPointOf(tool), session.ScreenPointOf(target) + new Vector2(0, 40), 0.5f);
             session.Until(() => PartyPageManager.Instance!.IsStepSet(number), 2f, $"step {number}");
-            session.Until(Idle, 10f, $"tick {number} to land");
+            session.Seconds(1.2f);
             if (shots) play.Shot($"17-tool{number}");
+            session.Until(Idle, 10f, $"tick {number} to land");
         }
     }
 
