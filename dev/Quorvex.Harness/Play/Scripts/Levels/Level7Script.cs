@@ -1,6 +1,5 @@
 using System.Numerics;
 using Quorvex.Engine.Core;
-using Quorvex.Engine.Drawing;
 using Quorvex.Game.Framework.Blocks;
 using Quorvex.Game.Scenes.Pajama;
 
@@ -48,7 +47,12 @@ public sealed class Level7Script() : LevelScript(7)
         play.Pointer.Tap(lost.restart!);
         session.Until(() => fight.startGame, 10f, "the next countdown to say go");
 
-        var won = Fight(play, fight);
+        var won = new SlowThrower(session, fight, Reaction, MissEvery).Play(afterThrow: n =>
+        {
+            if (n == 3) play.Shot("17-throw");
+        });
+        session.Until(() => (Shown(won.win) || Shown(won.restart)) && Idle(), 5f, "the round's popup to open");
+        if (!Shown(won.win)) throw new InvalidOperationException($"The round was lost with {fight.hit_cout} hits.");
         play.Shot("17-won");
         play.Pointer.Tap(won.win!);
     }
@@ -66,34 +70,6 @@ public sealed class Level7Script() : LevelScript(7)
             session.Seconds(1.2f);
             if (shots) play.Shot($"17-tool{number}");
             session.Until(Idle, 10f, $"tick {number} to land");
-        }
-    }
-
-    /// <summary>Plays the round: each time Tavine pops up, a tap 0.6 s later, and every tenth tap off to the side.</summary>
-    static HitWindw Fight(PlayContext play, PillowGameManager fight)
-    {
-        var session = play.Session;
-        var her = fight.tavine!.Node;
-        var throws = 0;
-        while (true)
-        {
-            if (Popup(session.World) is { restart: not null } over && (Shown(over.win) || Shown(over.restart)))
-            {
-                if (Shown(over.restart)) throw new InvalidOperationException($"The round was lost with {fight.hit_cout} hits in {throws} throws.");
-                return over;
-            }
-            if (!her.ActiveInHierarchy || fight.isDown)
-            {
-                session.Frames(1);
-                continue;
-            }
-            session.Seconds(Reaction);
-            throws++;
-            // She aims at the face she saw; every tenth throw goes well wide.
-            var aim = her.TransformPoint(new Vector3(0, 6.6f, 0));
-            if (throws % MissEvery == 0) aim.X += aim.X > 0 ? -2.6f : 2.6f;
-            play.Pointer.Tap(Camera.Main(session.World)!.WorldToScreen(aim));
-            if (throws == 3) play.Shot("17-throw");
         }
     }
 
