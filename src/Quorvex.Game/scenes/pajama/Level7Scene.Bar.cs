@@ -37,6 +37,9 @@ public static partial class Level7Scene
         }
         canvas.AddChild(bar);
         ui.firstBar = bar.Get<RectTransform>();
+        var hints = canvas.Add<PartyHints>();
+        hints.target = target.Node;
+        hints.tools = [.. Enumerable.Range(1, 5).Select(n => bar.Find($"Tool{n}/Picture")!)];
 
         var home = Button("BtnHome", Kit.Map, onClick: () => canvas.Get<CommUIButtonController>()?.OnClickMapButton());
         canvas.Add<CommUIButtonController>();

@@ -12,7 +12,7 @@ namespace Quorvex.Game.Scenes.Pajama;
 
 public static partial class Level7Scene
 {
-    const float HitBarWidth = 420f;
+    const float HitBarWidth = 380f;
 
     /// <summary>
     /// The fight's heads-up: the hit bar across the top (a pillow at its start, a star at its goal), the moon clock
@@ -22,7 +22,7 @@ public static partial class Level7Scene
     {
         var art = Builtin.Of(canvas.World ?? World.Current!);
         Image? fill = null;
-        var bar = Group("HitBar", at: (0, -72), size: (HitBarWidth + 120, 90)).With(
+        var bar = Group("HitBar", at: (-40, -72), size: (HitBarWidth + 120, 90)).With(
             Image("Track", Kit.ProgressTrack, at: (20, 0), size: (HitBarWidth, 62)),
             Image("Fill", Kit.ProgressFill, at: (20, 0), size: (HitBarWidth - 24, 36)).Keep(out fill),
             Image("Goal", Kit.ProgressKnob, at: (20 + HitBarWidth / 2 + 6, 0), scale: 1.2f),
