@@ -1,3 +1,4 @@
+using Quorvex.Game.Framework.Hints;
 using Quorvex.Game.Framework.Progress;
 using Quorvex.Game.Scenes.Gift;
 using Quorvex.Game.Scenes.Pajama;
@@ -32,6 +33,19 @@ public sealed class PartyDressingTests
         party.Dress(2);
         party.StartFight();
         Assert.False(party.Pemma.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_child_who_waits_is_shown_the_next_piece_to_drag()
+    {
+        using var party = new PartyGame();
+        party.Game.Seconds(2f);
+        var finger = party.Game.World.FindFirst<FingerTips>();
+        Assert.NotNull(finger);
+        party.Dress(1);
+        Assert.Null(party.Game.World.FindFirst<FingerTips>());
+        party.Game.Seconds(7f);
+        Assert.NotNull(party.Game.World.FindFirst<FingerTips>());
     }
 
     [Fact]

@@ -25,6 +25,9 @@ public sealed class Level7Script() : LevelScript(7)
         var bar = page.uiController!.firstBar!;
         session.Until(() => bar.AnchoredX > 80f && Idle(), 15f, "the tool bar to slide in");
         play.Shot("17-dressing");
+        // She waits a moment, and a finger shows her what to drag.
+        session.Seconds(2.2f);
+        play.Shot("17-hint");
 
         Dress(play, [1, 2, 3, 4, 5], shots: true);
         var popup = AwaitPopup(play, p => p.start, "the invitation");
