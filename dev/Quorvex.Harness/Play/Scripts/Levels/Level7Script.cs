@@ -41,6 +41,9 @@ public sealed class Level7Script() : LevelScript(7)
         play.Pointer.Tap(popup.start!);
 
         var fight = page.viewController!.manager!;
+        session.Until(() => fight.goStart!.image!.Sprite is not null, 6f, "the ready-go countdown");
+        session.Seconds(0.3f);
+        play.Shot("17-countdown");
         session.Until(() => fight.startGame, 10f, "the countdown to say go");
         session.Seconds(1f);
         play.Shot("17-fight");
