@@ -1,3 +1,4 @@
+using Quorvex.Game.Framework.Progress;
 using Quorvex.Game.Scenes.Pajama;
 using Quorvex.Harness.Play.Scripts.Levels;
 
@@ -87,6 +88,18 @@ public sealed class PillowFightTests
         party.Game.Until(() => party.Fight.startGame, 5, "the next round");
         var popup = new SlowThrower(party.Game, party.Fight).Play();
         Assert.Equal(HitWindw.ShowType.Win, popup.current_type);
+    }
+
+    [Fact]
+    public void A_lost_round_can_be_left_for_the_map_and_the_reached_level_stays()
+    {
+        using var party = new PartyGame(storedMapLevel: 7);
+        party.JumpToFight();
+        party.Fight.time = 0.1f;
+        party.Answer(p => p.backmap, 5f);
+        party.Game.Until(() => party.Game.World.Scenes.Active.Name == UnlockManager.LEVEL_NAME_MAPPAGE, 20, "the map");
+        Assert.Equal(7, UnlockManager.instance.GetUnlockMapLevel());
+        Assert.Empty(party.Game.LogLines.Problems);
     }
 
     [Fact]
