@@ -1,8 +1,10 @@
 using System.Globalization;
 using System.Numerics;
+using Quorvex.Engine.Assets;
 using Quorvex.Engine.Drawing;
 using Quorvex.Engine.Tweens;
 using Quorvex.Game.Framework.Popups;
+using Quorvex.Game.Framework.Sound;
 using Quorvex.Game.Heroines;
 
 namespace Quorvex.Game.Scenes.Pajama;
@@ -43,7 +45,7 @@ public sealed partial class PillowGameManager
         if (hit)
         {
             hit_type = HitType.Hit;
-            Play("Quorvex/Level7/711");
+            Play(HitLine);
             hit_cout++;
             if (fill is not null) fill.FillAmount = hit_cout / (float)HitsToWin;
             endScale = 0.5f;
@@ -97,13 +99,19 @@ public sealed partial class PillowGameManager
         Play("Quorvex/UI/Click");
     }
 
+    const string HitLine = "Quorvex/Level7/711";
+
+    float LengthOf(string sound) => Builtin.Of(World).Clip(sound)?.Length ?? 0f;
+
     /// <summary>Time is up, or she has been hit often enough: the round ends and the popup says how it went.</summary>
     void EndRound()
     {
         CountdownDisplay?.SetActive(false);
         var won = hit_cout >= HitsToWin;
         var popup = BasePopUp.Show<HitWindw>(HitWindw.TemplateName);
-        Play(won ? "Quorvex/Level7/714" : "Quorvex/Level7/fail");
+        // The winning hit has just said its line: the cheer waits for it to end, so the two do not talk at once.
+        var cheerAfter = won ? LengthOf(HitLine) : 0f;
+        AudioManager.Instance.PlaySoundEffect(won ? "Quorvex/Level7/714" : "Quorvex/Level7/fail", 1f, cheerAfter);
         popup?.SetType(won ? 0 : 1);
         startGame = false;
         isfinish = true;

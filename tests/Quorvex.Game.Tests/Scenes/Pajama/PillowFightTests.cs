@@ -47,6 +47,9 @@ public sealed class PillowFightTests
         Assert.True(party.Fight.isfinish);
         Assert.Equal(hitAgain ? HitWindw.ShowType.Win : HitWindw.ShowType.Lose, popup.current_type);
         Assert.Equal(hitAgain ? 1f : 0f, party.Fight.fill!.FillAmount, 3);
+        // The cheer waits for her "you got me" to end.
+        Assert.Equal(hitAgain ? 0 : 1, party.Played(hitAgain ? "Level7/714" : "Level7/fail"));
+        party.Game.Seconds(2.5f);
         Assert.Equal(1, party.Played(hitAgain ? "Level7/714" : "Level7/fail"));
         Assert.False(party.Fight.coutDown!.Node.Parent!.ActiveSelf);
     }
