@@ -14,7 +14,8 @@ namespace Quorvex.Game.Scenes.Pajama;
 /// </summary>
 public static class HitWindowTemplate
 {
-    static readonly Color Line = new(0.36f, 0.23f, 0.63f);
+    /// <summary>The ribbon's own dark berry, round the white words on it.</summary>
+    static readonly Color Ribbon = new(0.53f, 0.09f, 0.29f);
 
     public static Node Build()
     {
@@ -36,9 +37,9 @@ public static class HitWindowTemplate
                 Button("backmap", Kit.Map, at: (130, -230), onClick: popup.OnClickMap).Keep(out popup.backmap).Hidden()));
     }
 
-    /// <summary>One form's picture and line.</summary>
+    /// <summary>One form's picture, big in the middle, and its line on the ribbon.</summary>
     static Node Form(string name, Sprite? picture, string line) =>
         Group(name).With(
-            Image("Picture", picture, at: (0, 60)),
-            Label("Line", line, at: (0, -120), size: (520, 60), fontSize: 36, color: Line)).Hidden();
+            Image("Picture", picture, at: (0, 40), scale: 1.25f),
+            Label("Line", line, at: (0, 330), size: (420, 60), fontSize: 40, color: Color.White, outline: Ribbon)).Hidden();
 }

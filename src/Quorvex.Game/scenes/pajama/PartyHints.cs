@@ -65,9 +65,10 @@ public sealed class PartyHints : Component
         finger?.showScale(fight.tavine.Node.TransformPoint(new Vector3(0, 6.6f, 0)), Vector3.One, new Vector3(1.15f, 1.15f, 1), 0.3f, 6);
     }
 
+    /// <summary>Only while the bar is in and nothing else is going on: no block, no invitation, no ending.</summary>
     static bool MayHintDressing(PartyPageManager page) =>
         !page.IsInviting && !page.HasEnded && page.uiController?.firstBar is { AnchoredX: > 80f }
-        && !BlockLayer.blocks.Exists(b => b.IsAlive) && page.World.FindFirst<HitWindw>() is null;
+        && !BlockLayer.blocks.Exists(static b => b.IsAlive);
 
     void LetGo()
     {

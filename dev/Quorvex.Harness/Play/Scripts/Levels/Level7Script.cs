@@ -56,10 +56,10 @@ public sealed class Level7Script() : LevelScript(7)
         var won = new SlowThrower(session, fight, Reaction, MissEvery).Play(afterThrow: n =>
         {
             if (n == 3) play.Shot("17-throw");
-            if (n != 5) return;
-            // The pillow lands: a bonk of feathers, or her laugh.
-            session.Seconds(0.72f);
-            play.Shot("17-bonk");
+            if (n != 5 && n != MissEvery) return;
+            // The pillow lands: a bonk of feathers, or she ducks aside and laughs.
+            session.Seconds(0.8f);
+            play.Shot(n == 5 ? "17-bonk" : "17-dodge");
         });
         session.Until(() => (Shown(won.win) || Shown(won.restart)) && Idle(), 5f, "the round's popup to open");
         if (!Shown(won.win)) throw new InvalidOperationException($"The round was lost with {fight.hit_cout} hits.");
