@@ -135,7 +135,7 @@ public sealed partial class PillowGameManager : Component
         hit_cout = 0;
         startGame = isDown = isfinish = false;
         CountdownDisplay?.SetActive(false);
-        hop?.Kill();
+        tavine?.Node.KillTweens();
         hop = null;
         HideHer();
         hit_type = HitType.None;
@@ -151,7 +151,7 @@ public sealed partial class PillowGameManager : Component
         var her = tavine.Node;
         her.LocalScale = scale;
         // Only the newest hop lands: a reaction that ends while she is already on her way does not send her twice.
-        hop?.Kill();
+        her.KillTweens();
         hop = her.Tween().LocalMove(at, HopSeconds).OnComplete(PopUp);
     }
 
@@ -161,7 +161,12 @@ public sealed partial class PillowGameManager : Component
         if (tavine is null) return;
         if (tavine_col is not null) tavine_col.Enabled = true;
         Play("Quorvex/Level7/Bell");
-        tavine.Node.SetActive(true);
+        var her = tavine.Node;
+        her.SetActive(true);
+        // She springs up from behind her cover.
+        var scale = Spots[Spot].Scale;
+        her.LocalScale = scale with { Y = scale.Y * 0.8f };
+        her.Tween().Scale(scale, 0.18f).Ease(Ease.OutBack);
         tavine.SetAnimation(0, HeroineClips.MakeFaces, loop: true);
         if (hit_type != HitType.None) time_interval = 1f;
         isDown = false;
