@@ -73,9 +73,9 @@ public sealed partial class PillowGameManager
     }
 
     /// <summary>
-    /// The pillow is back in her hands. Tavine answers only a throw made at her while she was up: one made while she
-    /// was hopping lands after she has popped up again, and must not send her away from a spot she has only just
-    /// reached.
+    /// The pillow has landed and goes back to Pemma's hands. Tavine answers only a throw made at her while she was up:
+    /// one made while she was hopping lands after she has popped up again, and must not send her away from a spot she
+    /// has only just reached.
     /// </summary>
     void Landed(bool hit, bool atHer)
     {

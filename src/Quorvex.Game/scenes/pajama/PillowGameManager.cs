@@ -40,7 +40,6 @@ public sealed partial class PillowGameManager : Component
     public bool startGame;
     public int hit_cout;
     public bool isDown;
-    public bool startDown;
     public float time_interval;
     public bool isfinish;
     public HitType hit_type;
