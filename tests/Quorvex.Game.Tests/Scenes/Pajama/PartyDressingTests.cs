@@ -49,6 +49,22 @@ public sealed class PartyDressingTests
     }
 
     [Fact]
+    public void A_piece_let_go_beside_her_flies_home_and_can_be_tried_again()
+    {
+        using var party = new PartyGame();
+        var picture = party.Game.Find("Tool3").Find("Picture")!;
+        var home = picture.Position;
+        party.Game.Pointer.Drag(party.Game.ScreenPointOf(picture), new(700, 300), 0.3f);
+        party.Game.Seconds(1f);
+        Assert.False(party.Page.IsStepSet(3));
+        Assert.False(party.Pemma.pillow!.ActiveSelf);
+        Assert.Equal(home, picture.Position);
+        party.Dress(3);
+        Assert.True(party.Page.IsStepSet(3));
+        Assert.True(party.Pemma.pillow.ActiveSelf);
+    }
+
+    [Fact]
     public void A_piece_put_on_again_in_the_same_moment_opens_one_invitation_under_one_block()
     {
         using var party = new PartyGame();
