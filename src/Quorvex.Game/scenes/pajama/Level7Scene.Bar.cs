@@ -14,7 +14,9 @@ namespace Quorvex.Game.Scenes.Pajama;
 
 public static partial class Level7Scene
 {
-    const float BarWidth = 150f, ToolGap = 128f, FrameSize = 116f;
+    const float BarWidth = 150f, ToolGap = 122f, FrameSize = 116f, BarHeight = ToolGap * 5 + 50f;
+    /// <summary>The bar hangs low enough that the more-games button, which drops in above it, never covers a tool.</summary>
+    const float BarY = -45f;
     /// <summary>The top buttons hang above the screen until the intro drops them in.</summary>
     const float ButtonRestY = 130f;
 
@@ -26,9 +28,9 @@ public static partial class Level7Scene
     {
         var ui = canvas.Add<PartyUIController>();
         var art = Builtin.Of(canvas.World ?? World.Current!);
-        var bar = Group("ToolBar", at: (LevelBarOut, 30), size: (BarWidth, ToolGap * 5 + 60));
+        var bar = Group("ToolBar", at: (LevelBarOut, BarY), size: (BarWidth, BarHeight));
         Anchor(bar, new Vector2(0, 0.5f));
-        bar.AddChild(Image("Strip", Kit.ToolStrip, size: (BarWidth, ToolGap * 5 + 60), catchesTouches: true));
+        bar.AddChild(Image("Strip", Kit.ToolStrip, size: (BarWidth, BarHeight), catchesTouches: true));
         Action<CollisionTriggerTool>[] events = [view.OnTool1Event, view.OnTool2Event, view.OnTool3Event, view.OnTool4Event, view.OnTool5Event];
         for (var i = 0; i < events.Length; i++)
         {
