@@ -1,10 +1,11 @@
 using Quorvex.Game.Framework.Progress;
 using Quorvex.Game.Scenes.Pajama;
 using Quorvex.Harness.Play.Scripts.Levels;
+using Xunit.Abstractions;
 
 namespace Quorvex.Game.Tests.Scenes.Pajama;
 
-public sealed class PillowFightTests
+public sealed class PillowFightTests(ITestOutputHelper output)
 {
     [Theory]
     [InlineData(1)]
@@ -16,8 +17,15 @@ public sealed class PillowFightTests
         using var party = new PartyGame(seed);
         party.JumpToFight();
         var child = new SlowThrower(party.Game, party.Fight, reaction: 0.6f, missEvery: 10);
-        var popup = child.Play();
+        var spots = new HashSet<int>();
+        var popup = child.Play(afterThrow: _ =>
+        {
+            if (party.Fight.hit_type == PillowGameManager.HitType.Hit) spots.Add(party.Fight.Spot);
+        });
 
+        output.WriteLine($"seed {seed}: 19 hits in {child.Throws} throws and {child.Seconds:0.0} s");
+        // She was hit at every hiding place: none of them is out of a child's reach.
+        Assert.Equal(4, spots.Count);
         Assert.Equal(HitWindw.ShowType.Win, popup.current_type);
         Assert.Equal(PillowGameManager.HitsToWin, party.Fight.hit_cout);
         // With time to spare, not by a whisker.
