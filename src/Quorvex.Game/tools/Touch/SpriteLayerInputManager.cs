@@ -104,8 +104,10 @@ public sealed partial class SpriteLayerInputManager : Component
         }
         else
         {
-            if (e.pressObject is null && quick && distance < clickNoneMoveValid) Raise(OnClickNone, "OnClickNone", e);
+            // Nothing lies under the finger at the release: a sprite it only crossed on the way out must not hear
+            // of a click on nothing, so the record says so before the click goes out.
             e.pointerOnObject = null;
+            if (e.pressObject is null && quick && distance < clickNoneMoveValid) Raise(OnClickNone, "OnClickNone", e);
         }
         Raise(OnUp, "OnUp", e);
         m_event = null;
