@@ -62,7 +62,9 @@ public sealed partial class HairSalonViewController
 
     void Seated()
     {
-        if (bg2 is not null) bg2.SortingOrder = SalonOrder;
+        // The salon and its wall pictures go behind, the chair in front of them, Pemma in front of all.
+        if (bg2 is not null)
+            foreach (var part in bg2.Node.GetAllInChildren<SpriteRenderer>(includeInactive: true)) part.SortingOrder = SalonOrder;
         if (chair is not null) chair.SortingOrder = ChairOrder;
         if (pemma is null) return;
         pemma.HideNecklaceAndEarring();

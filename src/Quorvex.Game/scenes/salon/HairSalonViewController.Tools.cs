@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quorvex.Engine.Core;
 using Quorvex.Engine.Drawing;
 using Quorvex.Engine.Interface;
 using Quorvex.Engine.Physics;

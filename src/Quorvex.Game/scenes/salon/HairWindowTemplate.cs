@@ -40,7 +40,6 @@ public static class HairWindowTemplate
                 Button("close", Kit.Close, at: (300, 380), onClick: () => window.Close()).Keep(out window.close),
                 Button("ok", Kit.Ok, at: (0, -340), scale: 0f, onClick: () => window.ClickOk()).Keep(out window.ok)));
         window.preLoadTextures = [.. HairWindow.Pictures.Select(p => new Asset(SalonScene.LevelFolder + p))];
-        var cut = new List<Collider2D>();
         for (var i = 0; i < StrandX.Length; i++)
         {
             var strand = Image((i + 1).ToString(), art.Sprite($"Quorvex/Level5_HairSalon/Window/strand{i + 1}"), at: (StrandX[i], StrandTop), scale: StrandScale);
@@ -48,7 +47,6 @@ public static class HairWindowTemplate
             box.Size = new Vector2(70f, 120f);
             box.Offset = new Vector2(0f, -60f);
             strands.AddChild(strand);
-            cut.Add(box);
         }
         var blades = Image("Icon", art.Sprite("Quorvex/Level5_HairSalon/Tools/scissors"), size: (110, 110));
         scissors.AddChild(blades);
@@ -60,7 +58,7 @@ public static class HairWindowTemplate
         drag.dragChangeScale = 1.3f;
         var tool = scissors.Add<CutTool>();
         tool.tool_default_Image = blades.Get<Image>();
-        tool.colliders = [.. cut];
+        tool.collidersContainer = strands;
         tool.rubCount = CutTool.StrokesToCut;
         tool.hair_window = window;
         return node;

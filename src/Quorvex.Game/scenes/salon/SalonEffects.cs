@@ -13,25 +13,58 @@ public static class SalonEffects
 
     public static Particle2DSystem Comb(Node parent) => Place(parent, "hari_particle", "sparkle", Shader.ParticleAdditive, new()
     {
-        maxParticles = 40, lifespan = 0.8f, lifespanVariance = 0.3f, emitAngle = Up, emitAngleVariance = MathF.PI,
-        speed = 60, speedVariance = 30, emitterXVariance = 30, emitterYVariance = 30, startSize = 40, startSizeVariance = 14,
-        endSize = 6, startColor = new Color(1f, 0.95f, 0.75f, 1f), endColor = new Color(1f, 0.8f, 0.9f, 0f),
+        maxParticles = 40,
+        lifespan = 0.8f,
+        lifespanVariance = 0.3f,
+        emitAngle = Up,
+        emitAngleVariance = MathF.PI,
+        speed = 60,
+        speedVariance = 30,
+        emitterXVariance = 30,
+        emitterYVariance = 30,
+        startSize = 40,
+        startSizeVariance = 14,
+        endSize = 6,
+        startColor = new Color(1f, 0.95f, 0.75f, 1f),
+        endColor = new Color(1f, 0.8f, 0.9f, 0f),
     });
 
     /// <summary>Airy swirls streaming out of the nozzle, to the right and a little up.</summary>
     public static Particle2DSystem Wind(Node parent) => Place(parent, "wind", "bubble", Shader.ParticleAlpha, new()
     {
-        maxParticles = 60, lifespan = 0.7f, lifespanVariance = 0.2f, emitAngle = 0.15f, emitAngleVariance = 0.35f,
-        speed = 420, speedVariance = 80, emitterYVariance = 16, startSize = 34, startSizeVariance = 10, endSize = 70,
-        startColor = new Color(1f, 1f, 1f, 0.85f), endColor = new Color(0.85f, 0.95f, 1f, 0f),
+        maxParticles = 60,
+        lifespan = 0.7f,
+        lifespanVariance = 0.2f,
+        emitAngle = 0.15f,
+        emitAngleVariance = 0.35f,
+        speed = 420,
+        speedVariance = 80,
+        emitterYVariance = 16,
+        startSize = 34,
+        startSizeVariance = 10,
+        endSize = 70,
+        startColor = new Color(1f, 1f, 1f, 0.85f),
+        endColor = new Color(0.85f, 0.95f, 1f, 0f),
     });
 
     /// <summary>Soft puffs rolling out from under the cap's rim.</summary>
     public static Particle2DSystem Steam(Node parent) => Place(parent, "bow_particle", "bubble", Shader.ParticleAlpha, new()
     {
-        maxParticles = 70, lifespan = 1.8f, lifespanVariance = 0.5f, emitAngle = Up, emitAngleVariance = 0.9f,
-        speed = 70, speedVariance = 30, emitterXVariance = 200, emitterYVariance = 10, gravityY = 30, startSize = 60,
-        startSizeVariance = 20, endSize = 150, startColor = new Color(1f, 1f, 1f, 0.8f), endColor = new Color(0.95f, 0.92f, 1f, 0f),
+        maxParticles = 70,
+        lifespan = 1.8f,
+        lifespanVariance = 0.5f,
+        emitAngle = Up,
+        emitAngleVariance = 0.9f,
+        speed = 70,
+        speedVariance = 30,
+        emitterXVariance = 200,
+        emitterYVariance = 10,
+        gravityY = 30,
+        startSize = 60,
+        startSizeVariance = 20,
+        endSize = 150,
+        startColor = new Color(1f, 1f, 1f, 0.8f),
+        endColor = new Color(0.95f, 0.92f, 1f, 0f),
     });
 
     static Particle2DSystem Place(Node parent, string name, string picture, string shader, Particle2DConfig config)

@@ -51,6 +51,8 @@ public static class SalonScene
     }
 
     public const string LevelFolder = "Level5_HairSalon/";
+    /// <summary>The pictures shown close up are baked at twice their size; streaming loads them at 100 pixels a unit.</summary>
+    public const float StreamingHalf = 0.5f;
 
     /// <summary>The inside: waiting off to the right, drawn over the street until Pemma is seated.</summary>
     static void Salon(Scene scene, HairSalonViewController view, HairSalonPageManager page)
@@ -58,7 +60,7 @@ public static class SalonScene
         var node = scene.Add(new Node("bg2") { LocalPosition = new Vector3(7.8f, 0f, 0f) });
         view.bg2 = node.Add<SpriteRenderer>();
         view.bg2.SortingOrder = 10;
-        var chair = new Node("chair") { LocalPosition = new Vector3(0.43f, -2.26f, 0f), LocalScale = new Vector3(1.3f, 1.3f, 1f) };
+        var chair = new Node("chair") { LocalPosition = new Vector3(0.43f, -2.26f, 0f), LocalScale = new Vector3(StreamingHalf * 1.3f, StreamingHalf * 1.3f, 1f) };
         node.AddChild(chair);
         view.chair = chair.Add<SpriteRenderer>();
         view.chair.SortingOrder = 11;
@@ -69,7 +71,7 @@ public static class SalonScene
 
     static SpriteRenderer Poster(Node wall, string name, Vector3 at)
     {
-        var poster = new Node(name) { LocalPosition = at, LocalScale = new Vector3(0.55f, 0.55f, 1f) };
+        var poster = new Node(name) { LocalPosition = at, LocalScale = new Vector3(StreamingHalf * 0.55f, StreamingHalf * 0.55f, 1f) };
         wall.AddChild(poster);
         var picture = poster.Add<SpriteRenderer>();
         picture.SortingOrder = 11;
@@ -97,12 +99,12 @@ public static class SalonScene
 
         // Where the walk ends: the arrow over her head and the tap area on her.
         var stop = CastFrame.X + 0.64f;
-        var arrow = scene.Add(new Node("pemmaArrow") { LocalPosition = new Vector3(stop, 2.15f, 0f) });
+        var arrow = scene.Add(new Node("pemmaArrow") { LocalPosition = new Vector3(stop, 2.05f, 0f) });
         var picture = arrow.Add<SpriteRenderer>();
         picture.Sprite = Kit.Arrow;
         picture.SortingOrder = 30;
-        arrow.LocalRotationZ = 90f;
-        arrow.Tween().LocalMoveY(2.45f, 0.5f).Ease(Ease.InOutSine).Loops(-1, LoopKind.Yoyo);
+        arrow.LocalRotationZ = -90f;
+        arrow.Tween().LocalMoveY(2.35f, 0.5f).Ease(Ease.InOutSine).Loops(-1, LoopKind.Yoyo);
         arrow.SetActive(false);
         view.pemmaArrow = arrow;
         var tap = scene.Add(new Node("pemmaTap") { LocalPosition = new Vector3(stop, -1.6f, 0f) });
@@ -115,12 +117,12 @@ public static class SalonScene
     static void Cap(Scene scene, HairSalonViewController view, HairSalonPageManager page)
     {
         var hook = scene.Add(new Node("CapHook") { LocalPosition = CapHook });
-        var cap = new Node("bow_cup") { LocalPosition = new Vector3(0f, HairSalonViewController.CapUpY, 0f) };
+        var cap = new Node("bow_cup") { LocalPosition = new Vector3(0f, HairSalonViewController.CapUpY, 0f), LocalScale = new Vector3(StreamingHalf, StreamingHalf, 1f) };
         hook.AddChild(cap);
         page.bow_cup = cap.Add<SpriteRenderer>();
         page.bow_cup.SortingOrder = 12;
         view.bow_cup = cap;
-        var rim = new Node("Rim") { LocalPosition = new Vector3(0f, -0.62f, 0f) };
+        var rim = new Node("Rim") { LocalPosition = new Vector3(0f, -1.24f, 0f), LocalScale = new Vector3(2f, 2f, 1f) };
         cap.AddChild(rim);
         view.bow_particle = SalonEffects.Steam(rim);
     }

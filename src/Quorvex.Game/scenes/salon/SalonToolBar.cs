@@ -21,7 +21,7 @@ public static class SalonToolBar
 {
     public const float Slot = 132f, IconSize = 96f, FrameSize = 120f;
     /// <summary>A tool not yet due shows dim until its turn lights it up.</summary>
-    public static readonly Color Dim = new(0.62f, 0.58f, 0.72f, 0.6f);
+    public static readonly Color Dim = new(0.5f, 0.45f, 0.6f, 0.38f);
     const string Icons = "Quorvex/Level5_HairSalon/Tools/";
 
     public static HairSalonUIController Build(Scene scene, HairSalonPageManager page, HairSalonViewController view)
