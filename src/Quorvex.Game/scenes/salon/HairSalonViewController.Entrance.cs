@@ -71,5 +71,6 @@ public sealed partial class HairSalonViewController
         foreach (var part in pemma.Node.GetAllInChildren<Renderer>(includeInactive: true)) part.SortingOrder += SeatedLift;
         pemma.Node.Tween().Scale(new Vector3(SeatedScale, SeatedScale, 1f), 0.1f);
         Salon?.uiController?.StartShowUI();
+        if (tool1 is not null) CallForAttention(tool1);
     }
 }

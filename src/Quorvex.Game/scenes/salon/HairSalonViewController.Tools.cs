@@ -33,6 +33,8 @@ public sealed partial class HairSalonViewController
         if (combing || hair_trans.Count < 4) return;
         combing = true;
         m_drag.Node.Get<BaseTool>()?.HideDraggingTip();
+        // The comb squeezes the running water out.
+        ShowHairWater(false);
         if (hari_particle is not null)
         {
             hari_particle.Node.SetActive(true);
@@ -89,11 +91,13 @@ public sealed partial class HairSalonViewController
         if (state) wind?.Play();
     }
 
-    /// <summary>The wind leaves the dryer's nozzle wherever the dryer is.</summary>
-    void FollowDryer()
+    /// <summary>The comb's sparkles stay with the comb; the wind leaves the dryer's nozzle wherever the dryer is.</summary>
+    void FollowTools()
     {
-        if (wind is not { Node.ActiveInHierarchy: true } || tool3 is null) return;
-        var nozzle = tool3.Node.Position;
+        if (hari_particle is { Node.ActiveInHierarchy: true } && tool2?.dragTarget is { } comb)
+            hari_particle.Node.Position = comb.Node.Position with { Z = hari_particle.Node.Position.Z };
+        if (wind is not { Node.ActiveInHierarchy: true } || tool3?.drager?.dragTarget is not { } dryer) return;
+        var nozzle = dryer.Node.Position;
         wind.Node.Position = new Vector3(nozzle.X + 0.55f, nozzle.Y + 0.1f, wind.Node.Position.Z);
     }
 
@@ -103,6 +107,7 @@ public sealed partial class HairSalonViewController
         if (Salon is not { } page || page.STEP_3) return;
         AudioManager.Instance.StopMusicByPath(DryerLoop);
         wind?.Node.SetActive(false);
+        ShowHairWater(false);
         EnableTool(tool4);
         AudioManager.Instance.PlaySoundEffect("Quorvex/UI/perfect");
         hair_slot?.Show((int)HairStyle.Dried);
@@ -152,6 +157,7 @@ public sealed partial class HairSalonViewController
         }
         if (shown is not null) PlayParticle(shown.Node, 0.5f);
         next.SetActive(true);
+        if (next.Get<UGUIDrag>() is { } nextCurler) CallForAttention(nextCurler);
         tool.drager?.dragTarget?.Node.SetActive(false);
     }
 

@@ -21,7 +21,7 @@ public static class HairWindowTemplate
     public const float Width = 700f, Height = 860f;
     /// <summary>The strands hang from the ends of her hair; cut, they drop onto the floor of the room.</summary>
     public static readonly float[] StrandX = [-122f, -42f, 40f, 118f];
-    public const float StrandsY = 54f, StrandTop = -182f, StrandScale = 1.25f;
+    public const float StrandsY = 54f, StrandTop = -144f, StrandScale = 1.25f;
 
     public static Node Build()
     {
@@ -38,7 +38,7 @@ public static class HairWindowTemplate
                 Group("Strands", at: (0, StrandsY), size: (Width, Height)).Keep(out strands),
                 Image("scissors", Kit.ToolFrame, at: (250, -330), size: (130, 130), catchesTouches: true).Keep(out scissors),
                 Button("close", Kit.Close, at: (300, 380), onClick: () => window.Close()).Keep(out window.close),
-                Button("ok", Kit.Ok, at: (0, -340), scale: 0f, onClick: () => window.ClickOk()).Keep(out window.ok)));
+                Button("ok", Kit.Ok, at: (300, 380), scale: 0f, onClick: () => window.ClickOk()).Keep(out window.ok)));
         window.preLoadTextures = [.. HairWindow.Pictures.Select(p => new Asset(SalonScene.LevelFolder + p))];
         for (var i = 0; i < StrandX.Length; i++)
         {

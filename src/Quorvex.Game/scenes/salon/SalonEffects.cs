@@ -48,35 +48,39 @@ public static class SalonEffects
     });
 
     /// <summary>Soft puffs rolling out from under the cap's rim.</summary>
-    public static Particle2DSystem Steam(Node parent) => Place(parent, "bow_particle", "bubble", Shader.ParticleAlpha, new()
+    public static Particle2DSystem Steam(Node parent, Sprite? puff) => Place(parent, "bow_particle", puff, Shader.ParticleAlpha, new()
     {
-        maxParticles = 70,
-        lifespan = 1.8f,
-        lifespanVariance = 0.5f,
-        emitAngle = Up,
-        emitAngleVariance = 0.9f,
-        speed = 70,
-        speedVariance = 30,
-        emitterXVariance = 200,
-        emitterYVariance = 10,
-        gravityY = 30,
-        startSize = 60,
-        startSizeVariance = 20,
-        endSize = 150,
-        startColor = new Color(1f, 1f, 1f, 0.8f),
-        endColor = new Color(0.95f, 0.92f, 1f, 0f),
+        maxParticles = 60,
+        lifespan = 1.6f,
+        lifespanVariance = 0.4f,
+        emitAngle = -Up,
+        emitAngleVariance = 1.3f,
+        speed = 60,
+        speedVariance = 25,
+        emitterXVariance = 190,
+        emitterYVariance = 8,
+        gravityY = 40,
+        startSize = 50,
+        startSizeVariance = 16,
+        endSize = 130,
+        startColor = new Color(1f, 1f, 1f, 0.75f),
+        endColor = new Color(0.96f, 0.93f, 1f, 0f),
     });
 
-    static Particle2DSystem Place(Node parent, string name, string picture, string shader, Particle2DConfig config)
+    static Particle2DSystem Place(Node parent, string name, string picture, string shader, Particle2DConfig config) =>
+        Place(parent, name, Kit.Particle(picture), shader, config);
+
+    static Particle2DSystem Place(Node parent, string name, Sprite? picture, string shader, Particle2DConfig config)
     {
         var node = new Node(name) { LocalScale = new Vector3(0.01f) };
         parent.AddChild(node);
-        config.sprite = Kit.Particle(picture);
+        config.sprite = picture;
         config.isLooop = true;
         var system = node.Add<Particle2DSystem>();
         system.m_Material = new Material(Shader.Get(shader)) { Name = name };
         system.configValues = config;
-        system.playOnAwake = false;
+        // Woken when first shown; later showings play it again.
+        system.playOnAwake = true;
         system.m_SortingOrder = 20;
         node.SetActive(false);
         return system;

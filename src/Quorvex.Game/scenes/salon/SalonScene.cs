@@ -22,7 +22,7 @@ public static class SalonScene
     public static readonly Vector3 PemmaStart = new(-3.3f, -1.28f, 0f);
     public const float PemmaStartScale = 0.6f;
     /// <summary>Where the steam cap hangs from: lowered, it sits on her head.</summary>
-    public static readonly Vector3 CapHook = new(0.5f, 1.79f, 0f);
+    public static readonly Vector3 CapHook = new(0.5f, 2.05f, 0f);
 
     public static void Build(Scene scene)
     {
@@ -42,7 +42,7 @@ public static class SalonScene
         SalonHair.Build(world, view);
         Cap(scene, view, page);
         page.quanpingParticle = scene.Add(new Node("quanpingParticle") { LocalPosition = new Vector3(0.5f, 1.2f, 0f) });
-        page.levelfinishParticle = scene.Add(new Node("levelfinishParticle") { LocalPosition = new Vector3(0.5f, 0.5f, 0f) });
+        page.levelfinishParticle = scene.Add(new Node("levelfinishParticle") { LocalPosition = new Vector3(0.5f, 2.2f, 0f) });
 
         var ui = SalonToolBar.Build(scene, page, view);
         page.uiController = ui;
@@ -103,7 +103,7 @@ public static class SalonScene
         var picture = arrow.Add<SpriteRenderer>();
         picture.Sprite = Kit.Arrow;
         picture.SortingOrder = 30;
-        arrow.LocalRotationZ = -90f;
+        arrow.LocalRotationZ = 0f;
         arrow.Tween().LocalMoveY(2.35f, 0.5f).Ease(Ease.InOutSine).Loops(-1, LoopKind.Yoyo);
         arrow.SetActive(false);
         view.pemmaArrow = arrow;
@@ -122,8 +122,8 @@ public static class SalonScene
         page.bow_cup = cap.Add<SpriteRenderer>();
         page.bow_cup.SortingOrder = 12;
         view.bow_cup = cap;
-        var rim = new Node("Rim") { LocalPosition = new Vector3(0f, -1.24f, 0f), LocalScale = new Vector3(2f, 2f, 1f) };
+        var rim = new Node("Rim") { LocalPosition = new Vector3(0f, -3.3f, 0f), LocalScale = new Vector3(2f, 2f, 1f) };
         cap.AddChild(rim);
-        view.bow_particle = SalonEffects.Steam(rim);
+        view.bow_particle = SalonEffects.Steam(rim, Builtin.Of(scene.World!).Sprite("Quorvex/Level5_HairSalon/Scene/foam2"));
     }
 }

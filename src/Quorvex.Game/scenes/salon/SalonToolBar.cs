@@ -57,7 +57,13 @@ public static class SalonToolBar
 
         var shampoo = Frame(art, bar, "tool1", 1, "shampoo", due: true, out var shampooDrag).Add<ShampooTool>();
         Wire(shampoo, shampooDrag);
+        view.tool1 = shampooDrag;
         shampoo.colliders = foam;
+        // A full bottle has done its work: once home it stays put, so the foam never comes back.
+        shampooDrag.OnTweenOverAction += d =>
+        {
+            if (shampoo.value >= 1f) d.Enabled = false;
+        };
 
         var comb = Frame(art, bar, "tool2", 2, "comb", due: false, out var combDrag).Add<CollisionTriggerTool>();
         Wire(comb, combDrag);
@@ -115,8 +121,10 @@ public static class SalonToolBar
     {
         var rail = Group("showerRail", at: (-FoamPieceTool.ShowerRestX, SlotY(1)), size: (0, 0));
         bar.AddChild(rail);
-        var frame = ToolFrame(art, "shower", "shower", out var drag);
+        var frame = Image("shower", art.Sprite(Icons + "shower"), size: (FrameSize, FrameSize), catchesTouches: true);
         rail.AddChild(frame);
+        var drag = frame.Add<UGUIDrag>();
+        Drag(drag, frame);
         frame.Get<RectTransform>()!.AnchoredPosition = new Vector2(ShowerTool.LeaveX, 0);
         var shower = frame.Add<ShowerTool>();
         shower.isLevel2 = false;
@@ -125,6 +133,7 @@ public static class SalonToolBar
         Wire(shower, drag);
         shower.onToolStart.Add(view.StartWashVoice);
         shampoo.shower = frame;
+        HairSalonViewController.CallForAttention(drag);
         frame.SetActive(false);
     }
 
