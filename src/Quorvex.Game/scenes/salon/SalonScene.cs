@@ -103,7 +103,6 @@ public static class SalonScene
         var picture = arrow.Add<SpriteRenderer>();
         picture.Sprite = Kit.Arrow;
         picture.SortingOrder = 30;
-        arrow.LocalRotationZ = 0f;
         arrow.Tween().LocalMoveY(2.35f, 0.5f).Ease(Ease.InOutSine).Loops(-1, LoopKind.Yoyo);
         arrow.SetActive(false);
         view.pemmaArrow = arrow;

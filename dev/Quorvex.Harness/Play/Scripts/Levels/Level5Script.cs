@@ -18,14 +18,7 @@ public sealed class Level5Script() : LevelScript(5)
 
     protected override void PlayLevel(PlayContext play)
     {
-        var session = play.Session;
-        session.Until(() => session.World.Find("pemmaArrow") is not null, 10f, "the arrow over Pemma");
-        play.Shot("15-salon-street");
-        play.Pointer.Tap(session.Find("pemmaTap"));
-        session.Until(() => HairSalonPageManager.Instance?.uiController?.firstBar is { AnchoredX: > 80f } && !Blocked, 12f, "the tool bar");
-        session.Seconds(1f);
-        play.Shot("15-salon-chair");
-
+        Enter(play);
         Wash(play);
         CombAndCut(play);
         Dry(play);
@@ -33,11 +26,23 @@ public sealed class Level5Script() : LevelScript(5)
         SteamCap(play);
     }
 
+    /// <summary>Waits for the arrow over Pemma at the door, taps her, and waits for the tool bar beside the chair.</summary>
+    public static void Enter(PlayContext play)
+    {
+        var session = play.Session;
+        session.Until(() => session.World.Find("pemmaArrow") is not null, 10f, "the arrow over Pemma");
+        play.Shot("15-salon-street");
+        play.Pointer.Tap(session.Find("pemmaTap"));
+        session.Until(() => HairSalonPageManager.Instance?.uiController?.firstBar is { AnchoredX: > 80f } && !Blocked, 12f, "the tool bar");
+        session.Seconds(1f);
+        play.Shot("15-salon-chair");
+    }
+
     static bool Blocked => BlockLayer.blocks.Exists(b => b.IsAlive);
 
     static void WaitFree(GameSession session) => session.Until(() => !Blocked, 10f, "input to be free");
 
-    static void Wash(PlayContext play)
+    public static void Wash(PlayContext play)
     {
         var session = play.Session;
         var foam = Enumerable.Range(1, SalonHair.Foam.Length).Select(i => session.Find("foam" + i)).ToArray();
@@ -54,7 +59,10 @@ public sealed class Level5Script() : LevelScript(5)
         WaitFree(session);
     }
 
-    static void CombAndCut(PlayContext play)
+    public static void CombAndCut(PlayContext play) => Cut(play, Comb(play));
+
+    /// <summary>Lays the comb on the hair and waits while it combs through, until the haircut window is open.</summary>
+    public static HairWindow Comb(PlayContext play)
     {
         var session = play.Session;
         Sweep(session, session.Find("tool2"), [session.Find("HairArea")], release: false);
@@ -65,6 +73,13 @@ public sealed class Level5Script() : LevelScript(5)
         session.Until(() => (window = session.World.FindFirst<HairWindow>()) is not null, 6f, "the haircut window");
         session.Until(() => window!.bg1?.Sprite is not null && window.container is { Node.LocalScale.X: > 0.99f } && !Blocked, 5f, "the haircut window to open");
         play.Shot("15-salon-haircut");
+        return window!;
+    }
+
+    /// <summary>Snips the four strands in the open haircut window and confirms with its OK.</summary>
+    public static void Cut(PlayContext play, HairWindow window)
+    {
+        var session = play.Session;
         var strands = Enumerable.Range(1, 4).Select(i => window!.Node.Find("container/Strands/" + i)!).ToArray();
         var scissors = window!.Node.Find("container/scissors")!;
         // Snip back and forth over each strand until it drops.
@@ -81,7 +96,7 @@ public sealed class Level5Script() : LevelScript(5)
         play.Shot("15-salon-cut");
     }
 
-    static void Dry(PlayContext play)
+    public static void Dry(PlayContext play)
     {
         var session = play.Session;
         var area = session.Find("HairArea");
@@ -102,7 +117,7 @@ public sealed class Level5Script() : LevelScript(5)
         play.Shot("15-salon-dried");
     }
 
-    static void Curl(PlayContext play)
+    public static void Curl(PlayContext play)
     {
         var session = play.Session;
         (string Tool, string Lock)[] order = [("tool4", "left_hair1"), ("tool7", "left_hair2"), ("tool6", "right_hair1"), ("tool8", "right_hair2")];
@@ -118,7 +133,7 @@ public sealed class Level5Script() : LevelScript(5)
         WaitFree(session);
     }
 
-    static void SteamCap(PlayContext play)
+    public static void SteamCap(PlayContext play)
     {
         var session = play.Session;
         play.Pointer.Drag(session.Find("tool5"), session.Find("HairArea"), 0.6f);
@@ -130,7 +145,7 @@ public sealed class Level5Script() : LevelScript(5)
     }
 
     /// <summary>Presses a tool and leads it through the given nodes, a fifth of a second to each.</summary>
-    static void Sweep(GameSession session, Node from, Node[] through, bool release, float perPoint = 0.25f)
+    public static void Sweep(GameSession session, Node from, Node[] through, bool release, float perPoint = 0.25f)
     {
         var input = session.World.Input;
         var at = session.ScreenPointOf(from);
@@ -151,7 +166,7 @@ public sealed class Level5Script() : LevelScript(5)
     }
 
     /// <summary>With the finger down, rubs to and fro over a node for a while, as a child snips or dries.</summary>
-    static void Rub(GameSession session, Node over, float radius, float seconds)
+    public static void Rub(GameSession session, Node over, float radius, float seconds)
     {
         var input = session.World.Input;
         var centre = session.ScreenPointOf(over);
@@ -163,7 +178,7 @@ public sealed class Level5Script() : LevelScript(5)
         }
     }
 
-    static void Release(GameSession session)
+    public static void Release(GameSession session)
     {
         var input = session.World.Input;
         input.Release(input.Position);
