@@ -149,7 +149,7 @@ public sealed partial class HairSalonViewController
         shown?.Node.SetActive(true);
         if (next is null)
         {
-            audio.PlaySoundEffect("Quorvex/Level5/506");
+            PemmaSays("Quorvex/Level5/506");
             tool.drager?.BackPosition();
             FinishStep(4);
             EnableTool(tool5);
@@ -182,7 +182,7 @@ public sealed partial class HairSalonViewController
         bow_cup?.Tween().LocalMoveY(CapDownY, 2f).OnComplete(() =>
         {
             AudioManager.Instance.StopMusicByPath(SteamLoop);
-            AudioManager.Instance.PlaySoundEffect("Quorvex/Level5/508");
+            PemmaSays("Quorvex/Level5/508");
             if (bow_particle is not null)
             {
                 bow_particle.Node.SetActive(true);
@@ -199,7 +199,8 @@ public sealed partial class HairSalonViewController
         // Under the cap the rollers come out: the style replaces the curls.
         foreach (var curl in hair_curly) curl.Node.SetActive(false);
         yield return Wait.Seconds(4f);
-        AudioManager.Instance.PlaySoundEffect("Quorvex/Level5/509");
+        PemmaSays("Quorvex/Level5/509");
+        pemma?.Node.Get<HeroineLife>()?.Express(HeroineClips.Happy);
         bow_particle?.Node.SetActive(false);
         bow_cup?.Tween().LocalMoveY(CapUpY, 1f);
         FinishStep(5);

@@ -4,6 +4,7 @@ using Quorvex.Engine.Drawing;
 using Quorvex.Engine.Interface;
 using Quorvex.Engine.Physics;
 using Quorvex.Engine.Tweens;
+using Quorvex.Game.Framework.Sound;
 using Quorvex.Game.Heroines;
 using Quorvex.Game.Scenes.Levels;
 using Quorvex.Game.Tools.Drag;
@@ -56,6 +57,13 @@ public sealed partial class HairSalonViewController : LevelViewController
     {
         WatchForTap();
         FollowTools();
+    }
+
+    /// <summary>Pemma says her line, her mouth moving with it.</summary>
+    void PemmaSays(string path)
+    {
+        if (pemma?.Node.Get<HeroineLife>() is { } life) life.Say(path);
+        else AudioManager.Instance.PlaySoundEffect(path);
     }
 
     /// <summary>Shows or hides the water running through the hair.</summary>

@@ -19,7 +19,9 @@ namespace Quorvex.Game.Scenes.Salon;
 /// </summary>
 public static class SalonToolBar
 {
-    public const float Slot = 132f, IconSize = 96f, FrameSize = 120f;
+    public const float Slot = 126f, IconSize = 92f, FrameSize = 114f;
+    /// <summary>The bar sits a little low, clear of the more-games button under the home button.</summary>
+    public const float BarY = -50f, BarHeight = 660f;
     /// <summary>A tool not yet due shows dim until its turn lights it up.</summary>
     public static readonly Color Dim = new(0.5f, 0.45f, 0.6f, 0.38f);
     const string Icons = "Quorvex/Level5_HairSalon/Tools/";
@@ -30,8 +32,8 @@ public static class SalonToolBar
         Node bar = null!;
         Stage.Build(scene, null,
             Stretch("UI").Has<HairSalonUIController>(c => ui = c).With(
-                Left(Group("firstBar", at: (LevelUIControllerOut, 0), size: (150, 700))).Keep(out bar).With(
-                    Image("barBg", Kit.ToolStrip, size: (150, 700))),
+                Left(Group("firstBar", at: (LevelUIControllerOut, BarY), size: (150, BarHeight))).Keep(out bar).With(
+                    Image("barBg", Kit.ToolStrip, size: (150, BarHeight))),
                 Group("Slider", at: (40, 452), size: (420, 60)).With(
                     Image("track", Kit.ProgressTrack, size: (420, 46)),
                     Image("fill", Kit.ProgressFill, size: (404, 32)).Keep(out ui.slider),
