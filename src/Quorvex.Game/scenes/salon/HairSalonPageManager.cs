@@ -15,6 +15,8 @@ public sealed class HairSalonPageManager : LevelPage<HairSalonPageManager, HairS
 
     public override LevelData Data => LevelTables.Level5;
 
+    public const string SpaShower = S_ProjectCode + "/Level2_LuxurySpa/hair/shower.png";
+
     /// <summary>Every picture the salon's scene is given by path, loaded before it opens.</summary>
     public static readonly string[] Pictures = ["bg1.png", "bg2.png", "chair.png", "bow-cap.png", "hair1.png", "hair3.png"];
 
@@ -23,6 +25,8 @@ public sealed class HairSalonPageManager : LevelPage<HairSalonPageManager, HairS
         SetSprite(bow_cup, "bow-cap.png");
         SetSprite(hair_curly, "hair1.png");
         SetSprite(hair_dry, "hair3.png");
+        // The spa's own shower picture, when the spa's pictures are there; the salon's tool picture otherwise.
+        if (shower is not null && loadedSprite.TryGetValue(SpaShower, out var spaShower)) shower.Sprite = spaShower;
         if (viewController is { } view)
         {
             SetSprite(view.bg1, "bg1.png");

@@ -47,6 +47,7 @@ public static class SalonToolBar
         ui.firstBar = bar.Get<RectTransform>();
         Sdk.MoreGames.MoreGameButton.ShowMoreGameBtn(ui.btnMoregame!.Node);
         Tools(Engine.Assets.Builtin.Of(scene.World!), bar, view);
+        page.shower = bar.Find("showerRail/shower")?.Get<Image>();
         return ui;
     }
 
