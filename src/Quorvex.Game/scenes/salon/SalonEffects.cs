@@ -30,7 +30,7 @@ public static class SalonEffects
     });
 
     /// <summary>Airy swirls streaming out of the nozzle, to the right and a little up.</summary>
-    public static Particle2DSystem Wind(Node parent) => Place(parent, "wind", "bubble", Shader.ParticleAlpha, new()
+    public static Particle2DSystem Wind(Node parent, Sprite? gust) => Place(parent, "wind", gust, Shader.ParticleAlpha, new()
     {
         maxParticles = 60,
         lifespan = 0.7f,
@@ -40,11 +40,11 @@ public static class SalonEffects
         speed = 420,
         speedVariance = 80,
         emitterYVariance = 16,
-        startSize = 34,
+        startSize = 64,
         startSizeVariance = 10,
-        endSize = 70,
-        startColor = new Color(1f, 1f, 1f, 0.85f),
-        endColor = new Color(0.85f, 0.95f, 1f, 0f),
+        endSize = 104,
+        startColor = new Color(0.75f, 0.9f, 1f, 1f),
+        endColor = new Color(1f, 0.95f, 0.8f, 0f),
     });
 
     /// <summary>Soft puffs rolling out from under the cap's rim.</summary>

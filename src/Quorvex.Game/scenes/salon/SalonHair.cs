@@ -66,7 +66,7 @@ public static class SalonHair
 
         foreach (var (x, y) in CombWay) view.hair_trans.Add(Child(head, "hair_trans", At(x, y)));
         view.hari_particle = SalonEffects.Comb(view.Node);
-        view.wind = SalonEffects.Wind(view.Node);
+        view.wind = SalonEffects.Wind(view.Node, art.Sprite(Art + "Scene/gust"));
     }
 
     /// <summary>The area the comb, dryer and steam cap are used on.</summary>
