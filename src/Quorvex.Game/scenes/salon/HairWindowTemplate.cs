@@ -61,6 +61,7 @@ public static class HairWindowTemplate
         tool.collidersContainer = strands;
         tool.rubCount = CutTool.StrokesToCut;
         tool.hair_window = window;
+        HairSalonViewController.CallForAttention(drag);
         return node;
     }
 }

@@ -23,7 +23,7 @@ public static class SalonHair
     static readonly (float X, float Y)[] CombWay = [(0, -130), (-120, 190), (120, -40), (120, 190)];
     /// <summary>The locks, by name, where their pictures' pivots sit, and their curls.</summary>
     public static readonly (string Name, float X, float Y)[] Locks =
-        [("left_hair1", -118, 74), ("left_hair2", -138, 154), ("right_hair1", 118, 74), ("right_hair2", 138, 154)];
+        [("left_hair1", -118, 69), ("left_hair2", -138, 149), ("right_hair1", 118, 69), ("right_hair2", 138, 149)];
     static readonly (float X, float Y)[] Curls = [(-118, 52), (-138, 132), (118, 52), (138, 132)];
 
     public static Vector3 At(float x, float y) => new(x / 100f, -y / 100f, 0f);
