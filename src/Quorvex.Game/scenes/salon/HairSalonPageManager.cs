@@ -42,6 +42,13 @@ public sealed class HairSalonPageManager : LevelPage<HairSalonPageManager, HairS
         viewController?.StartShow();
     }
 
+    /// <summary>Every step ends in this test, whoever set it: Pemma beams at each one.</summary>
+    public override bool CheckLevelComplete(bool showChangeAnim)
+    {
+        viewController?.Cheer();
+        return base.CheckLevelComplete(showChangeAnim);
+    }
+
     /// <summary>The last step takes the tool bar away before the end.</summary>
     protected override void OnStepsComplete()
     {

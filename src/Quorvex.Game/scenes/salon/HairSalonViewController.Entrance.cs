@@ -3,6 +3,7 @@ using Quorvex.Engine.Drawing;
 using Quorvex.Engine.Routines;
 using Quorvex.Engine.Tweens;
 using Quorvex.Game.Framework.Sound;
+using Quorvex.Game.Heroines;
 
 namespace Quorvex.Game.Scenes.Salon;
 
@@ -22,11 +23,26 @@ public sealed partial class HairSalonViewController
         yield return Wait.Seconds(4.5f);
         if (pemma is null) yield break;
         pemma.Node.Tween().LocalMoveX(0.64f, 1f);
+        Skip(pemma, 1f);
         yield return pemma.Node.Tween().Scale(new Vector3(0.7f, 0.7f, 1f), 1f);
         pemmaArrow?.SetActive(true);
         canClick = true;
         if (col is not null) col.Enabled = true;
     }
+
+    /// <summary>A skip in her step while she walks: her body bobs up and down, landing where it started.</summary>
+    static void Skip(PemmaMananger walker, float seconds)
+    {
+        if (walker.Node.Find("Body") is not { } body) return;
+        var rest = body.LocalPosition.Y;
+        body.Tween().LocalMoveY(rest + StepHeight, seconds / (2 * Steps)).Ease(Ease.OutSine).Loops(2 * Steps, LoopKind.Yoyo);
+    }
+
+    const int Steps = 3;
+    const float StepHeight = 0.12f;
+
+    /// <summary>Each finished step makes her beam.</summary>
+    public void Cheer() => pemma?.Node.Get<HeroineLife>()?.Express(HeroineClips.Happy);
 
     void WatchForTap()
     {
