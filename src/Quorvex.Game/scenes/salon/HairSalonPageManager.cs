@@ -45,7 +45,7 @@ public sealed class HairSalonPageManager : LevelPage<HairSalonPageManager, HairS
     /// <summary>Every step ends in this test, whoever set it: Pemma beams at each one.</summary>
     public override bool CheckLevelComplete(bool showChangeAnim)
     {
-        viewController?.Cheer();
+        viewController?.OnStepDone();
         return base.CheckLevelComplete(showChangeAnim);
     }
 

@@ -56,7 +56,7 @@ public sealed partial class HairSalonViewController
         }
         if (shown is not null) PlayParticle(shown.Node, 0.5f);
         next.SetActive(true);
-        if (next.Get<UGUIDrag>() is { } nextCurler) CallForAttention(nextCurler);
+        if (next.Get<UGUIDrag>() is { } nextCurler) Beckon(nextCurler);
         tool.drager?.dragTarget?.Node.SetActive(false);
     }
 

@@ -41,8 +41,25 @@ public sealed partial class HairSalonViewController
     const int Steps = 3;
     const float StepHeight = 0.12f;
 
-    /// <summary>Each finished step makes her beam.</summary>
-    public void Cheer() => pemma?.Node.Get<HeroineLife>()?.Express(HeroineClips.Happy);
+    /// <summary>Once the tool bar has swung in and its icons have landed, the shampoo beckons.</summary>
+    IEnumerator<IWait?> CallTheShampoo()
+    {
+        var bar = Salon?.uiController?.firstBar;
+        while (bar is { AnchoredX: < Levels.LevelUIController.BarIn - 1f } || Framework.Blocks.BlockLayer.blocks.Exists(b => b.IsAlive))
+            yield return Wait.Seconds(0.1f);
+        if (tool1 is not null) Beckon(tool1);
+    }
+
+    bool combCalled;
+
+    /// <summary>Each finished step makes her beam; the rinse, finished by the shower itself, also calls the comb.</summary>
+    public void OnStepDone()
+    {
+        pemma?.Node.Get<HeroineLife>()?.Express(HeroineClips.Happy);
+        if (combCalled || Salon is not { STEP_1: true } || tool2 is not { Enabled: true } comb) return;
+        combCalled = true;
+        Beckon(comb);
+    }
 
     void WatchForTap()
     {
@@ -87,6 +104,6 @@ public sealed partial class HairSalonViewController
         foreach (var part in pemma.Node.GetAllInChildren<Renderer>(includeInactive: true)) part.SortingOrder += SeatedLift;
         pemma.Node.Tween().Scale(new Vector3(SeatedScale, SeatedScale, 1f), 0.1f);
         Salon?.uiController?.StartShowUI();
-        if (tool1 is not null) CallForAttention(tool1);
+        StartRoutine(CallTheShampoo());
     }
 }

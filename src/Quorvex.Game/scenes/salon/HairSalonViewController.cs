@@ -1,9 +1,7 @@
 using Quorvex.Engine.Clips;
 using Quorvex.Engine.Core;
 using Quorvex.Engine.Drawing;
-using Quorvex.Engine.Interface;
 using Quorvex.Engine.Physics;
-using Quorvex.Engine.Tweens;
 using Quorvex.Game.Framework.Sound;
 using Quorvex.Game.Heroines;
 using Quorvex.Game.Scenes.Levels;
@@ -68,32 +66,6 @@ public sealed partial class HairSalonViewController : LevelViewController
 
     /// <summary>Shows or hides the water running through the hair.</summary>
     public void ShowHairWater(bool on) => hair_water?.SetActive(on);
-
-    /// <summary>A tool's turn has come: it drags again, its icon lights up, and its frame swells gently until it is picked up.</summary>
-    public static void EnableTool(UGUIDrag? tool)
-    {
-        if (tool is null) return;
-        tool.Enabled = true;
-        if (tool.Node.ChildCount > 0 && tool.Node.GetChild(0).Get<Image>() is { } icon) icon.Color = Color.White;
-        CallForAttention(tool);
-    }
-
-    /// <summary>The tool to use next beckons: its frame swells and settles until the child starts to drag it.</summary>
-    public static void CallForAttention(UGUIDrag tool)
-    {
-        var frame = tool.Node;
-        frame.KillTweens();
-        frame.Tween().Scale(DueSwell, 0.55f).Ease(Ease.InOutSine).Loops(-1, LoopKind.Yoyo);
-        void Picked(UGUIDrag drag, PointerEvent? e)
-        {
-            drag.OnBeginDragAction -= Picked;
-            drag.Node.KillTweens();
-            drag.Node.Tween().Scale(1f, 0.15f);
-        }
-        tool.OnBeginDragAction += Picked;
-    }
-
-    public const float DueSwell = 1.1f;
 
     static HairSalonPageManager? Salon => HairSalonPageManager.Instance is { IsAlive: true } page ? page : null;
 }

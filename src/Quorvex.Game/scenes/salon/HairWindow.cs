@@ -42,7 +42,7 @@ public sealed class HairWindow : BasePopUp
         if (page.viewController is { } view)
         {
             if (view.tool2 is { } comb) comb.Enabled = false;
-            HairSalonViewController.EnableTool(view.tool3?.drager);
+            view.EnableTool(view.tool3?.drager);
             page.SetStep(2);
             view.hair_slot?.Show((int)HairStyle.Cut);
         }

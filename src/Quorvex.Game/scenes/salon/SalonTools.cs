@@ -29,7 +29,10 @@ public static class SalonTools
         // A full bottle has done its work: once home it stays put, so the foam never comes back.
         shampooDrag.OnTweenOverAction += d =>
         {
-            if (shampoo.value >= 1f) d.Enabled = false;
+            if (shampoo.value < 1f) return;
+            d.Enabled = false;
+            // The shower is still gliding in and already swells: only the finger is added.
+            if (shampoo.shower?.Get<UGUIDrag>() is { } shower) view.Beckon(shower, swell: false);
         };
 
         var comb = SalonToolBar.Frame(art, bar, "tool2", 2, "comb", due: false, out var combDrag).Add<CollisionTriggerTool>();

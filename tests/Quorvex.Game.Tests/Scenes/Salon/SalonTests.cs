@@ -1,3 +1,4 @@
+using Quorvex.Game.Framework.Hints;
 using Quorvex.Game.Framework.Progress;
 using Quorvex.Game.Heroines;
 using Quorvex.Game.Scenes.Gift;
@@ -30,6 +31,23 @@ public sealed class SalonTests
         // The later tap does nothing more: the tool bar came once.
         salon.Game.Pointer.Tap(new System.Numerics.Vector2(384, 400));
         Assert.False(salon.View.canClick);
+    }
+
+    [Fact]
+    public void A_due_tool_left_alone_gets_a_finger_showing_the_drag_and_picking_it_up_sends_the_finger_away()
+    {
+        using var salon = new SalonGame();
+        salon.Enter();
+        Assert.Null(salon.Game.World.FindFirst<FingerTips>());
+        salon.Game.Seconds(HairSalonViewController.HintAfter);
+        Assert.NotNull(salon.Game.World.FindFirst<FingerTips>());
+
+
+        Level5Script.Sweep(salon.Game, salon.Find("tool1"), [salon.Find("foam1")], release: false);
+        Assert.Null(salon.Game.World.FindFirst<FingerTips>());
+        Level5Script.Release(salon.Game);
+        salon.Game.Seconds(HairSalonViewController.HintAfter + 1f);
+        Assert.Null(salon.Game.World.FindFirst<FingerTips>());
     }
 
     [Fact]
