@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Quorvex.Playtest.Bench;
 using Quorvex.Playtest.Breakage;
+using Quorvex.Playtest.Mix;
 using Quorvex.Playtest.Monkey;
 using Quorvex.Playtest.Play;
 
@@ -8,5 +9,6 @@ var root = new RootCommand("Quorvex's developer tools: the scripted player, the 
 root.Subcommands.Add(PlayCommand.Create());
 root.Subcommands.Add(MonkeyCommand.Create());
 root.Subcommands.Add(BreakageCommand.Create());
+root.Subcommands.Add(MixCommand.Create());
 root.Subcommands.Add(BenchCommand.Create());
 return root.Parse(args).Invoke();

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Quorvex.Engine.Drawing;
-using Quorvex.Engine.Routines;
 using Quorvex.Engine.Tweens;
 
 namespace Quorvex.Game.Framework.Frames;
@@ -9,43 +8,21 @@ namespace Quorvex.Game.Framework.Frames;
 /// A scene sprite flipping through its frames, given or loaded from the streaming folder, with an optional pop of
 /// scale on each change, played once or looping.
 /// </summary>
-public sealed class SpriteFrameAnim : FrameFlip
+public sealed class SpriteFrameAnim : LoadedFrameFlip
 {
     public enum ChangeEffect { NONE = 0, SCALE = 1 }
 
     public SpriteRenderer? MainSprite;
-    public bool m_UseLoadFrame;
-    public string[]? m_FramesPath;
-    public Sprite?[]? m_Frames;
     public ChangeEffect m_ChangeEffect = ChangeEffect.NONE;
     public float m_ScaleStart = 1.2f;
     public float m_ScaleEnd = 1f;
     public bool Loop;
-    public bool m_IsLoad;
     public bool m_IsOver;
 
-    protected override Sprite?[]? FrameList => m_Frames;
-    protected override bool WaitingForFrames => m_UseLoadFrame && !m_IsLoad;
     protected override bool Loops => Loop;
     protected override bool ShowsEveryFrame => false;
 
-    protected override void OnStart()
-    {
-        MainSprite ??= Node.Get<SpriteRenderer>();
-        if (!m_UseLoadFrame) return;
-        m_IsLoad = false;
-        StartRoutine(LoadSprite());
-    }
-
-    public IEnumerator<IWait?> LoadSprite()
-    {
-        m_Frames = FrameLoader.Start(m_FramesPath, frames =>
-        {
-            if (frames == m_Frames) m_IsLoad = true;
-        });
-        if (m_Frames.Length == 0) m_IsLoad = true;
-        return FrameLoader.EndOfFrame();
-    }
+    protected override void FindTarget() => MainSprite ??= Node.Get<SpriteRenderer>();
 
     /// <summary>New frames from these paths; the animation starts once all of them are in.</summary>
     public void SetSprite(string[] path)
