@@ -31,6 +31,8 @@ public sealed partial class HairSalonViewController : LevelViewController
     public BoxCollider2D? col;
     public Node? bow_cup;
     public Particle2DSystem? hari_particle, bow_particle, wind;
+    /// <summary>Twinkles in the finished style.</summary>
+    public Particle2DSystem? shine;
     public List<Node> hair_trans = [];
     public List<SpriteRenderer> hair_curly = [];
     public List<Node> hair_curly_trans = [];

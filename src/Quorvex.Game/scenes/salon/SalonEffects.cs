@@ -29,6 +29,24 @@ public static class SalonEffects
         endColor = new Color(1f, 0.8f, 0.9f, 0f),
     });
 
+    /// <summary>Now and then a twinkle somewhere in the new curls: the style shines.</summary>
+    public static Particle2DSystem Shine(Node parent) => Place(parent, "shine", "sparkle_gold", Shader.ParticleAdditive, new()
+    {
+        maxParticles = 12,
+        lifespan = 1.1f,
+        lifespanVariance = 0.4f,
+        emitAngle = Up,
+        emitAngleVariance = MathF.PI,
+        speed = 8,
+        emitterXVariance = 150,
+        emitterYVariance = 130,
+        startSize = 46,
+        startSizeVariance = 18,
+        endSize = 4,
+        startColor = new Color(1f, 1f, 0.9f, 1f),
+        endColor = new Color(1f, 0.85f, 0.95f, 0f),
+    });
+
     /// <summary>Airy swirls streaming out of the nozzle, to the right and a little up.</summary>
     public static Particle2DSystem Wind(Node parent, Sprite? gust) => Place(parent, "wind", gust, Shader.ParticleAlpha, new()
     {

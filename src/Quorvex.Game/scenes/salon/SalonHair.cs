@@ -66,6 +66,7 @@ public static class SalonHair
 
         foreach (var (x, y) in CombWay) view.hair_trans.Add(Child(head, "hair_trans", At(x, y)));
         view.hari_particle = SalonEffects.Comb(view.Node);
+        view.shine = SalonEffects.Shine(Child(head, "Shine", At(0, 20)));
         view.wind = SalonEffects.Wind(view.Node, art.Sprite(Art + "Scene/gust"));
     }
 
