@@ -55,10 +55,12 @@ public sealed partial class HairSalonViewController
         }
     }
 
-    /// <summary>Where each tool goes: the curlers to their own locks, every other tool to the hair.</summary>
-    Node? TargetOf(UGUIDrag tool) => tool.Node.Get<Tools.Base.CollisionTriggerTool>()?.colliders is { Length: > 0 } targets
-        ? targets[0]?.Node
-        : pemma?.Node.Find(SalonHair.HeadPath + "/HairArea");
+    /// <summary>Where each tool goes: the curlers to their own locks, the washing tools to the foam, the rest to her crown.</summary>
+    Node? TargetOf(UGUIDrag tool)
+    {
+        var first = tool.Node.Get<Tools.Base.CollisionTriggerTool>()?.colliders is { Length: > 0 } targets ? targets[0]?.Node : null;
+        return first is null || first.Name == "HairArea" ? hair_trans.FirstOrDefault() ?? first : first;
+    }
 
     /// <summary>The swell alone, for a tool with nowhere in the scene to show (the scissors in their window).</summary>
     public static void CallForAttention(UGUIDrag tool)
