@@ -97,12 +97,12 @@ public sealed partial class HairSalonViewController
         hair_slot?.Show((int)HairStyle.Styled);
         // Under the cap the rollers come out: the style replaces the curls.
         foreach (var curl in hair_curly) curl.Node.SetActive(false);
-        shine?.Node.SetActive(true);
         yield return Wait.Seconds(4f);
         PemmaSays("Quorvex/Level5/509");
         pemma?.Node.Get<HeroineLife>()?.Express(HeroineClips.Happy);
         bow_particle?.Node.SetActive(false);
         bow_cup?.Tween().LocalMoveY(CapUpY, 1f);
+        shine?.Node.SetActive(true);
         FinishStep(5);
     }
 }
