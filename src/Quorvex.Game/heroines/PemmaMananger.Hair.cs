@@ -24,8 +24,15 @@ public sealed partial class PemmaMananger
         }
     }
 
-    /// <summary>Puts on a look at once, as the salon left it or as a scene wants it.</summary>
-    public void ShowHair(HairStyle style) => HairSlot.Show((int)style);
+    /// <summary>
+    /// Puts on a look at once, as the salon left it or as a scene wants it. The finished style has its own band and
+    /// bow, so her beret comes off for it.
+    /// </summary>
+    public void ShowHair(HairStyle style)
+    {
+        HairSlot.Show((int)style);
+        if (style == HairStyle.Styled) hat.SetActive(false);
+    }
 
     void AddHairLooks(SpriteSlot front)
     {
