@@ -26,6 +26,8 @@ public static class Level6Cast
         var world = scene.World!;
         var cast = scene.Add(new Node("Cast"));
         var pemma = HeroineRigBuilder.BuildPemma(world, RigPose.Standing, cast);
+        // She comes from the salon with her new curls.
+        pemma.ShowHair(HairStyle.Styled);
         var tavine = HeroineRigBuilder.BuildTavine(world, RigPose.Standing, cast);
         Stand(pemma.Node, -Apart);
         Stand(tavine.Node, Apart);

@@ -78,9 +78,19 @@ public sealed partial class UGUIDrag : DragBase, IPressHandler, IReleaseHandler,
     }
 
     /// <summary>The item's own graphic takes the pointer or lets it through.</summary>
+    /// <summary>Whether the moved item caught the pointer before it was lifted, so letting go gives that back.</summary>
+    bool m_targetCatches = true;
+
+    /// <summary>
+    /// Lifted, the item lets the pointer through; let go, it catches it again only if it did before. An item that
+    /// is the picture on a tool's frame must keep letting presses through to the frame, or the next press would
+    /// start on the picture, which the drag then lifts out from under the frame.
+    /// </summary>
     void SetCatchesPointer(bool value)
     {
-        if (TargetNode?.Get<Graphic>() is { } graphic) graphic.RaycastTarget = value;
+        if (TargetNode?.Get<Graphic>() is not { } graphic) return;
+        if (!value) m_targetCatches = graphic.RaycastTarget;
+        graphic.RaycastTarget = value && m_targetCatches;
     }
 
     void MoveUnder(Node parent)

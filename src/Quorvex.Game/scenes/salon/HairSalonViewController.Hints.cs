@@ -1,0 +1,79 @@
+using Quorvex.Engine.Core;
+using Quorvex.Engine.Interface;
+using Quorvex.Engine.Routines;
+using Quorvex.Engine.Tweens;
+using Quorvex.Game.Framework.Hints;
+using Quorvex.Game.Tools.Drag;
+
+namespace Quorvex.Game.Scenes.Salon;
+
+public sealed partial class HairSalonViewController
+{
+    public const float DueSwell = 1.1f;
+    /// <summary>Seconds a due tool waits untouched before a finger shows the drag to make.</summary>
+    public const float HintAfter = 5f;
+
+    /// <summary>A tool's turn has come: it drags again, its icon lights up, and it beckons until it is picked up.</summary>
+    public void EnableTool(UGUIDrag? tool)
+    {
+        if (tool is null) return;
+        tool.Enabled = true;
+        if (tool.Node.ChildCount > 0 && tool.Node.GetChild(0).Get<Image>() is { } icon) icon.Color = Engine.Drawing.Color.White;
+        Beckon(tool);
+    }
+
+    /// <summary>
+    /// The tool to use next beckons: its frame swells and settles until the child starts to drag it, and if it is
+    /// left alone for a while a finger shows the way from it to where it goes.
+    /// </summary>
+    public void Beckon(UGUIDrag tool, Node? onto = null, bool swell = true)
+    {
+        if (swell) CallForAttention(tool);
+        if ((onto ?? TargetOf(tool)) is not { } target) return;
+        var picked = false;
+        FingerTips? finger = null;
+        void Picked(UGUIDrag drag, PointerEvent? e)
+        {
+            drag.OnBeginDragAction -= Picked;
+            picked = true;
+            if (finger is { IsAlive: true }) World.Destroy(finger.Node);
+        }
+        tool.OnBeginDragAction += Picked;
+        StartRoutine(ShowTheWay(tool, target, () => picked, f => finger = f));
+    }
+
+    IEnumerator<IWait?> ShowTheWay(UGUIDrag tool, Node target, Func<bool> picked, Action<FingerTips> shown)
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(HintAfter);
+            if (picked() || !tool.IsAlive || !target.IsAlive) yield break;
+            if (!tool.Enabled || !tool.Node.ActiveInHierarchy || !target.ActiveInHierarchy) continue;
+            if (FingerTips.Create() is not { } finger) yield break;
+            shown(finger);
+            finger.showTips(tool.Node.Position, target.Position with { Z = tool.Node.Position.Z }, 1.2f, 2);
+        }
+    }
+
+    /// <summary>Where each tool goes: the curlers to their own locks, the washing tools to the foam, the rest to her crown.</summary>
+    Node? TargetOf(UGUIDrag tool)
+    {
+        var first = tool.Node.Get<Tools.Base.CollisionTriggerTool>()?.colliders is { Length: > 0 } targets ? targets[0]?.Node : null;
+        return first is null || first.Name == "HairArea" ? hair_trans.FirstOrDefault() ?? first : first;
+    }
+
+    /// <summary>The swell alone, for a tool with nowhere in the scene to show (the scissors in their window).</summary>
+    public static void CallForAttention(UGUIDrag tool)
+    {
+        var frame = tool.Node;
+        frame.KillTweens();
+        frame.Tween().Scale(DueSwell, 0.55f).Ease(Ease.InOutSine).Loops(-1, LoopKind.Yoyo);
+        void Settle(UGUIDrag drag, PointerEvent? e)
+        {
+            drag.OnBeginDragAction -= Settle;
+            drag.Node.KillTweens();
+            drag.Node.Tween().Scale(1f, 0.15f);
+        }
+        tool.OnBeginDragAction += Settle;
+    }
+}
