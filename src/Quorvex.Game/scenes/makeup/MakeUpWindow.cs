@@ -1,0 +1,62 @@
+using Quorvex.Engine.Core;
+using Quorvex.Engine.Tweens;
+using Quorvex.Game.Framework.Popups;
+using Quorvex.Game.Framework.Sound;
+using Quorvex.Game.Heroines;
+using Quorvex.Game.Tools.Particles;
+
+namespace Quorvex.Game.Scenes.MakeUp;
+
+/// <summary>
+/// What the four make-up windows share: Pemma close up in the middle, a cross that leaves without a step, and
+/// an OK that, once the window has gone, swings the page's badge in for this window.
+/// </summary>
+public abstract class MakeUpWindow : BasePopUp
+{
+    /// <summary>Where her close-up stands (a node at world scale), and her rig once it is built.</summary>
+    public Node? faceHolder;
+    public PemmaMananger? face;
+
+    bool leaving;
+
+    protected override void OnStart()
+    {
+        if (faceHolder is not null) face = CloseUp.Build(World, faceHolder);
+        base.OnStart();
+    }
+
+    public override void Close()
+    {
+        leaving = true;
+        base.Close();
+    }
+
+    /// <summary>Whether the window is already on its way out, by OK or by its cross.</summary>
+    protected bool IsLeaving => leaving;
+
+    /// <summary>
+    /// The OK's common start: once the window has gone, the swing and badge <paramref name="badge"/>. False when the
+    /// window is already leaving, so a second press (or OK after the cross) does nothing.
+    /// </summary>
+    protected bool BeginFinish(int badge)
+    {
+        if (leaving) return false;
+        onCloseEvent.Add(() => ShowBadge(badge));
+        return true;
+    }
+
+    public static void ShowBadge(int badge)
+    {
+        AudioManager.Instance.PlaySoundEffect("Quorvex/UI/RopeSwing");
+        if (MakeUpPageManager.Instance is { } page && badge < page.finish_flag.Count) page.finish_flag[badge].Tween().Scale(1f, 1f);
+    }
+
+    /// <summary>A placed sparkle, or a burst where it stands when it has no emitter.</summary>
+    protected static void PlayFx(Node? at)
+    {
+        if (at is null) return;
+        at.SetActive(true);
+        if (at.Get<Particle2DUGUI>() is { } effect) effect.Play();
+        else if (at.Parent is { } parent) ParticleEffects.PlayOnCanvas(ParticleEffect.Stars, parent, new(at.LocalPosition.X, at.LocalPosition.Y), withSound: false);
+    }
+}
