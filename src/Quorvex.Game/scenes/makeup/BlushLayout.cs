@@ -54,6 +54,7 @@ public static class BlushLayout
         Bind(w.tool3, w.OnTool3Event);
         Bind(wipe, w.OnTool4Event);
         wipe.rayCastMask = Physics2D.AllLayers;
+        wipe.sendHoverEvent = true;
         wipe.OnHoverColliderAction += (_, _) => w.Tool4HoverEvent(true);
         wipe.OnHoverColliderOutAction += _ => w.Tool4HoverEvent(false);
 

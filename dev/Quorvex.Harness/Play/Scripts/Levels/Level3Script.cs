@@ -102,6 +102,14 @@ public sealed class Level3Script() : LevelScript(3)
         Ok(play, w, w.okBtn!);
     }
 
+    /// <summary>How far a loose scribble over an area swings each way: about its half size, in screen pixels.</summary>
+    static Vector2 Reach(Node area)
+    {
+        if (area.Get<Quorvex.Game.Tools.Painting.RenderTexturePainter>() is { } painter)
+            return new Vector2(painter.m_canvasWidth, painter.m_canvasHeight) * area.LocalScale.X * 0.45f;
+        return new Vector2(120f, 120f);
+    }
+
     /// <summary>
     /// Picks a tool up and scribbles its tip over each area in turn, as a child does, until the stage is done:
     /// each area gets a loose zigzag a little wider than itself.
@@ -119,13 +127,15 @@ public sealed class Level3Script() : LevelScript(3)
             foreach (var area in areas)
             {
                 var centre = session.ScreenPointOf(area) + offset;
+                var reach = Reach(area);
                 for (var f = 0; f < 90 && !done(); f++)
                 {
                     var t = f / 60f;
-                    input.Move(centre + new Vector2(MathF.Sin(t * 11f) * 34f, MathF.Sin(t * 3.1f) * 22f));
+                    input.Move(centre + new Vector2(MathF.Sin(t * 7f) * reach.X, MathF.Sin(t * 2.3f + round) * reach.Y));
                     session.Frames(1);
                 }
             }
+        play.Shot("13-level3-painting-" + tool.Node.Name);
         input.Release(session.ScreenPointOf(tool.Node));
         session.Frames(3);
         if (!done()) throw new InvalidOperationException($"{tool.Node.Name} did not finish its stage.");
