@@ -38,7 +38,8 @@ public static class GameApp
         .AddLevels()
         .AddRatePopups()
         .AddStoryPopups()
-        .Add(Sdk.MoreGames.MoreGameButton.ObjectName, Sdk.MoreGames.MoreGameButtonTemplate.Build);
+        .Add(Sdk.MoreGames.MoreGameButton.ObjectName, Sdk.MoreGames.MoreGameButtonTemplate.Build)
+        .Add(Sdk.ADFix.IOSResumeBlockLayer.TemplateName, Sdk.ADFix.IOSResumeBlockLayerTemplate.Build);
 
     /// <summary>The build order: its indices are what the banner's scene index is compared with.</summary>
     static SceneRegistry Scenes()
