@@ -25,11 +25,11 @@ public static class BlushLayout
 
     public static readonly Area[] Blusher = [new("blusher_0", -61, 58, 66, 42), new("blusher_1", 61, 58, 66, 42)];
     public static readonly Area[] Glow =
-        [new("face_0", 0, -64, 74, 28), new("face_1", 0, 38, 20, 36), new("face_2", -66, 30, 42, 18), new("face_3", 66, 30, 42, 18)];
+        [new("face_0", 0, 38, 20, 34), new("face_1", -66, 30, 42, 18), new("face_2", 66, 30, 42, 18), new("face_3", 0, 100, 34, 12)];
     public static readonly Area[] Shimmer =
     [
-        new("shadow_0", -88, -20, 26, 40), new("shadow_1", 88, -20, 26, 40), new("shadow_2", 0, 98, 38, 16),
-        new("shadow_3", -64, 92, 30, 20), new("shadow_4", 64, 92, 30, 20),
+        new("shadow_0", -84, 28, 18, 26), new("shadow_1", 84, 28, 18, 26), new("shadow_2", 0, 58, 16, 12),
+        new("shadow_3", -38, 96, 22, 14), new("shadow_4", 38, 96, 22, 14),
     ];
 
     const float ToolY = -372f;

@@ -55,7 +55,7 @@ public static class ItemWindowLayout
     {
         var tray = Image("tray", Art("tray"), at: (0, TrayY), catchesTouches: true);
         var row = Ui.Group("tabs", at: (0, TabY));
-        var first = -(tabs.Length - 1) * 100f / 2f - 40f;
+        var first = -(tabs.Length - 1) * 100f / 2f - 20f;
         for (var i = 0; i < tabs.Length; i++)
         {
             var panel = tabs[i].Panel;
@@ -66,9 +66,9 @@ public static class ItemWindowLayout
         return root.With(tray.With(
                 row,
                 Ui.Group("secondContent", at: (0, ListY), size: (8 * ItemStep, 100)).Keep(out w.secondContent),
-                Button("delete", Art("Icons/delete"), at: (300, TabY), onClick: delete)),
+                Button("delete", Art("Icons/delete"), at: (-300, TabY), onClick: delete)),
             CloseButton(close),
-            OkButton(ok));
+            Button("okBtn", Kit.Ok, at: (296, TrayY + TabY + 6), scale: 0.92f, onClick: ok));
     }
 
     /// <summary>A layer's row of pictures: a toggle each, bound to its pick with its picture number; none is on at first.</summary>

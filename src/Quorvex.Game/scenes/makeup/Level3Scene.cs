@@ -10,5 +10,6 @@ public static class Level3Scene
     public static TemplateLibrary AddTemplates(TemplateLibrary library) => library
         .Add(MouthWindow.TemplateName, ItemWindowLayout.Mouth)
         .Add(EyeWindow.TemplateName, ItemWindowLayout.Eye)
-        .Add(BlushWindow.TemplateName, BlushLayout.Build);
+        .Add(BlushWindow.TemplateName, BlushLayout.Build)
+        .Add(EyeBrownWindow.TemplateName, BrowLayout.Build);
 }

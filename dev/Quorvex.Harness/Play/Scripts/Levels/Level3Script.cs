@@ -3,6 +3,7 @@ using Quorvex.Engine.Core;
 using Quorvex.Game.Framework.Popups;
 using Quorvex.Game.Scenes.MakeUp;
 using Quorvex.Game.Tools.Drag;
+using Quorvex.Game.Tools.Painting;
 
 namespace Quorvex.Harness.Play.Scripts.Levels;
 
@@ -84,12 +85,12 @@ public sealed class Level3Script() : LevelScript(3)
     static void Blush(PlayContext play, Node button)
     {
         var w = Open<BlushWindow>(play, button);
-        Paint(play, w.tool1!, w.blusher_paint.ConvertAll(a => a.Node), () => w.step >= 1);
-        Paint(play, w.tool2!, w.face_paint.ConvertAll(a => a.Node), () => w.step >= 2);
+        Paint(play, w.tool1!, Areas(play, w.blusher_paint), () => w.step >= 1);
+        Paint(play, w.tool2!, Areas(play, w.face_paint), () => w.step >= 2);
         play.Shot("13-level3-blush-glow");
-        Paint(play, w.tool3!, w.shadow_paint.ConvertAll(a => a.Node), () => w.step >= 3);
+        Paint(play, w.tool3!, Areas(play, w.shadow_paint), () => w.step >= 3);
         var puff = w.dark3!.Parent!.Get<UGUIDrag>()!;
-        Paint(play, puff, [w.tool4Col!], () => w.isfinish);
+        Paint(play, puff, [(play.Session.ScreenPointOf(w.tool4Col!), new Vector2(150f, 150f))], () => w.isfinish);
         play.Session.Seconds(1.2f);
         play.Shot("13-level3-blush");
         Ok(play, w, w.okBtn!);
@@ -97,24 +98,48 @@ public sealed class Level3Script() : LevelScript(3)
 
     static void Brows(PlayContext play, Node button)
     {
+        var session = play.Session;
         var w = Open<EyeBrownWindow>(play, button);
+        session.Seconds(1f);
         play.Shot("13-level3-brows");
+        var guide = w.line!;
+        foreach (var end in new[] { guide.point1!, guide.point2!, guide.point3! })
+        {
+            play.Pointer.Drag(guide.point0!, end, 0.5f);
+            session.Seconds(0.8f);
+        }
+        session.Until(() => guide.isFinish, 3f, "the brow guide");
+        session.Seconds(1.2f);
+        play.Shot("13-level3-brows-guide");
+        var brows = new[] { (-48f, -26f), (48f, -26f) }.Select(b => OnScreen(session, w, b.Item1, b.Item2)).ToList();
+        var reach = new Vector2(CloseUp.Units(28f), CloseUp.Units(8f)) * 100f;
+        Paint(play, w.dark2!.Parent!.Get<UGUIDrag>()!, brows.ConvertAll(b => (b, reach)), () => w.tool2_finish);
+        play.Shot("13-level3-brows-rubbed");
+        Paint(play, w.dark3!.Parent!.Get<UGUIDrag>()!, brows.ConvertAll(b => (b, reach)), () => w.okBtn!.LocalScale.X > 0.01f);
+        session.Seconds(1.2f);
+        play.Shot("13-level3-brows-done");
         Ok(play, w, w.okBtn!);
     }
 
-    /// <summary>How far a loose scribble over an area swings each way: about its half size, in screen pixels.</summary>
-    static Vector2 Reach(Node area)
+    /// <summary>A point of her head in the window (head units, y down) on the screen.</summary>
+    static Vector2 OnScreen(GameSession session, MakeUpWindow w, float x, float y)
     {
-        if (area.Get<Quorvex.Game.Tools.Painting.RenderTexturePainter>() is { } painter)
-            return new Vector2(painter.m_canvasWidth, painter.m_canvasHeight) * area.LocalScale.X * 0.45f;
-        return new Vector2(120f, 120f);
+        var local = CloseUp.OnHead(x, y);
+        var world = w.faceHolder!.TransformPoint(new Vector3(local, 0));
+        var camera = Quorvex.Engine.Drawing.Camera.Main(session.World)!;
+        return camera.WorldToScreen(world);
     }
+
+    /// <summary>Each painting area on the screen, with how far a loose scribble over it swings each way: about its half size.</summary>
+    static List<(Vector2, Vector2)> Areas(PlayContext play, List<FacePaintChecker> areas) =>
+        areas.ConvertAll(a => (play.Session.ScreenPointOf(a.Node),
+            new Vector2(a.paint!.m_canvasWidth, a.paint.m_canvasHeight) * a.Node.LocalScale.X * 0.45f));
 
     /// <summary>
     /// Picks a tool up and scribbles its tip over each area in turn, as a child does, until the stage is done:
     /// each area gets a loose zigzag a little wider than itself.
     /// </summary>
-    static void Paint(PlayContext play, UGUIDrag tool, List<Node> areas, Func<bool> done)
+    static void Paint(PlayContext play, UGUIDrag tool, List<(Vector2 Centre, Vector2 Reach)> areas, Func<bool> done)
     {
         var session = play.Session;
         var input = session.World.Input;
@@ -124,10 +149,9 @@ public sealed class Level3Script() : LevelScript(3)
         input.Press(grab);
         session.Frames(2);
         for (var round = 0; round < 6 && !done(); round++)
-            foreach (var area in areas)
+            foreach (var (at, reach) in areas)
             {
-                var centre = session.ScreenPointOf(area) + offset;
-                var reach = Reach(area);
+                var centre = at + offset;
                 for (var f = 0; f < 90 && !done(); f++)
                 {
                     var t = f / 60f;
