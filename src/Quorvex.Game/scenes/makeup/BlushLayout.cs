@@ -32,7 +32,8 @@ public static class BlushLayout
         new("shadow_3", -38, 96, 22, 14), new("shadow_4", 38, 96, 22, 14),
     ];
 
-    const float ToolY = -372f;
+    /// <summary>The tray sits clear of the phone's banner strip along the bottom.</summary>
+    const float ToolY = -300f;
 
     public static Node Build()
     {
@@ -49,10 +50,10 @@ public static class BlushLayout
         brush3.AddChild(Cover(out w.dark2));
         puff.AddChild(Cover(out w.dark3));
         w.tool2!.Enabled = w.tool3!.Enabled = wipe.Enabled = false;
-        Bind(w.tool1!, w.OnTool1Event);
-        Bind(w.tool2, w.OnTool2Event);
-        Bind(w.tool3, w.OnTool3Event);
-        Bind(wipe, w.OnTool4Event);
+        Bind(w.tool1!, w.OnTool1Event, w);
+        Bind(w.tool2, w.OnTool2Event, w);
+        Bind(w.tool3, w.OnTool3Event, w);
+        Bind(wipe, w.OnTool4Event, w);
         wipe.rayCastMask = Physics2D.AllLayers;
         wipe.sendHoverEvent = true;
         wipe.OnHoverColliderAction += (_, _) => w.Tool4HoverEvent(true);
@@ -68,9 +69,10 @@ public static class BlushLayout
         holder.AddChild(col.Hidden());
         w.tool4Col = col;
 
+        w.hintParent = top;
         box.With(Back(out w.bg), holder, front.With(
             hints,
-            Image("tray", Art("tray_tools"), at: (0, ToolY), catchesTouches: true),
+            Image("tray", Art("tray_tools"), at: (0, ToolY), size: (750, 224), catchesTouches: true),
             brush1, brush2, brush3, puff,
             Ui.Group("particle", at: (0, 100)).Keep(out w.particle),
             CloseButton(w.Close).Keep(out w.closeBtn),
@@ -99,10 +101,18 @@ public static class BlushLayout
     static Node Cover(out Node? cover) =>
         Image("dark", Art("Tools/cover"), catchesTouches: false).Keep(out cover);
 
-    static void Bind(UGUIDrag drag, Action<bool> state)
+    static void Bind(UGUIDrag drag, Action<bool> state, BlushWindow w)
     {
-        drag.OnBeginDragAction += (_, _) => state(true);
-        drag.OnEndDragAction += (_, _) => state(false);
+        drag.OnBeginDragAction += (_, _) =>
+        {
+            state(true);
+            w.ToolHeld(true);
+        };
+        drag.OnEndDragAction += (_, _) =>
+        {
+            state(false);
+            w.ToolHeld(false);
+        };
     }
 
     static List<FacePaintChecker> Areas(Area[] areas, Node holder, Node hints, UGUIDrag brush)

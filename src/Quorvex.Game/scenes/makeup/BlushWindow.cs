@@ -63,6 +63,25 @@ public sealed class BlushWindow : MakeUpWindow
         FinishEvent();
     }
 
+    protected override void OnShow()
+    {
+        base.OnShow();
+        PointToStage();
+    }
+
+    /// <summary>The finger shows the tool of the stage under way going to its first area.</summary>
+    void PointToStage()
+    {
+        var (tool, area) = step switch
+        {
+            0 => (tool1?.Node, blusher_paint.FirstOrDefault()?.Node),
+            1 => (tool2?.Node, face_paint.FirstOrDefault()?.Node),
+            2 => (tool3?.Node, shadow_paint.FirstOrDefault()?.Node),
+            _ => (dark3?.Parent, tool4Col),
+        };
+        Hint(tool, area);
+    }
+
     public void FinishEvent()
     {
         for (var i = 0; i < 2; i++) SetFinishEvent(blusher_paint, blusher_finish, i);
@@ -99,6 +118,7 @@ public sealed class BlushWindow : MakeUpWindow
         if (cover.Parent?.Get<UGUIDrag>() is { } next) next.Enabled = true;
         cover.SetActive(false);
         AudioManager.Instance.StopMusicByPath(BrushLoop);
+        PointToStage();
     }
 
     public static bool GetIsFinish(List<bool> finish) => finish.TrueForAll(done => done);
@@ -110,6 +130,13 @@ public sealed class BlushWindow : MakeUpWindow
     public void OnTool3Event(bool state) => SetCanDraw(shadow_paint, state);
 
     public void OnTool4Event(bool state) => tool4Col?.SetActive(state);
+
+    /// <summary>A tool in the hand: the finger has done its job; a tool let go of early brings it back.</summary>
+    public void ToolHeld(bool state)
+    {
+        if (state) HideHint();
+        else if (!isfinish) PointToStage();
+    }
 
     /// <summary>The puff over her face blends every area; away from it the blending pauses where it is.</summary>
     public void Tool4HoverEvent(bool state)
@@ -131,6 +158,7 @@ public sealed class BlushWindow : MakeUpWindow
     {
         if (isfinish) return;
         isfinish = true;
+        HideHint();
         PlayFx(particle);
         closeBtn?.Tween().Scale(0f, 1f);
         okBtn?.Tween().Scale(1f, 1f);

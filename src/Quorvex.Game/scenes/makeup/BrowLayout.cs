@@ -25,7 +25,8 @@ public static class BrowLayout
     public const float BrowsWidth = 160f, BrowsHeight = 50f, BrowsY = -25f;
     /// <summary>The guide's dots on her brow, in head units: the start, then the three ends in the order they are traced.</summary>
     public static readonly (float X, float Y)[] Dots = [(24, -21), (50, -37), (76, -28), (54, -15)];
-    const float ToolY = -372f;
+    /// <summary>The tray sits clear of the phone's banner strip along the bottom.</summary>
+    const float ToolY = -300f;
     /// <summary>Strokes of the brow brush the brows need: about two seconds of rubbing.</summary>
     public const int RubStrokes = 120;
 
@@ -77,9 +78,12 @@ public static class BrowLayout
         pencilTool.checker = checker;
         rubDrag.Enabled = pencilDrag.Enabled = false;
 
+        pencilTool.onToolPreStart.Add(w.ToolHeld);
+        rubTool.onToolPreStart.Add(w.ToolHeld);
         var guide = Guide(w);
+        w.hintParent = top;
         box.With(Back(out w.bg), holder, front.With(
-            Image("tray", Art("tray_tools"), at: (0, ToolY), catchesTouches: true),
+            Image("tray", Art("tray_tools"), at: (0, ToolY), size: (750, 224), catchesTouches: true),
             tweezers, rub, pencil, guide,
             Ui.Group("particle", at: (0, 120)).Keep(out w.particle),
             CloseButton(w.Close).Keep(out w.closeBtn),

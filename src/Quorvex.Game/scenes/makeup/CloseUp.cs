@@ -11,10 +11,10 @@ namespace Quorvex.Game.Scenes.MakeUp;
 /// </summary>
 public static class CloseUp
 {
-    /// <summary>The window's rig scale: her face about 590 pixels across.</summary>
-    public const float Scale = 3.6f;
+    /// <summary>The window's rig scale: her face about 570 pixels across.</summary>
+    public const float Scale = 3.45f;
     /// <summary>Her face's centre above the window's centre, in world units.</summary>
-    public const float FaceY = 1.35f;
+    public const float FaceY = 1.45f;
     /// <summary>Sorting orders inside a window: the back (the window's own canvas), the face, the paint, the front.</summary>
     public const int FaceOrder = 1, PaintOrder = 2, FrontOrder = 3;
 

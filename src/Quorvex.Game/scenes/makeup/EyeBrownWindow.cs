@@ -66,6 +66,7 @@ public sealed class EyeBrownWindow : MakeUpWindow
     {
         light_brown?.Get<SpriteRenderer>()?.Tween().Fade(1f, 1f);
         Uncover(dark2);
+        Hint(dark2?.Parent, light_brown);
     }
 
     public void SetTool1SelectFalse()
@@ -97,15 +98,20 @@ public sealed class EyeBrownWindow : MakeUpWindow
             line?.LineDisappear();
             tool2?.BackPosition();
             Uncover(dark3);
+            Hint(dark3?.Parent, light_brown);
             brown1?.SetActive(false);
             brown2?.SetActive(true);
         }
         tool.OnRubSuccessEvent -= RubEndEvent;
     }
 
+    /// <summary>A tool in the hand: the finger has done its job.</summary>
+    public void ToolHeld() => HideHint();
+
     /// <summary>The pencil has filled the brows in: the old brows go, the cross goes and OK grows in.</summary>
     public void Finish()
     {
+        HideHint();
         brown2?.SetActive(false);
         light_brown?.SetActive(false);
         closeBtn?.Tween().Scale(0f, 1f);

@@ -13,7 +13,8 @@ namespace Quorvex.Game.Scenes.MakeUp;
 public static class ItemWindowLayout
 {
     /// <summary>The tray's centre; tabs, list and rubber are placed inside it.</summary>
-    const float TrayY = -352f, TabY = 60f, ListY = -40f, ItemStep = 86f, ItemSize = 84f;
+    /// <summary>The tray sits clear of the phone's banner strip along the bottom.</summary>
+    const float TrayY = -296f, TabY = 56f, ListY = -38f, ItemStep = 86f, ItemSize = 84f;
 
     public static Node Mouth()
     {
@@ -53,7 +54,7 @@ public static class ItemWindowLayout
     /// <summary>The tray under her face: tabs in a row, the list below them, the rubber, the cross and the OK.</summary>
     static Node Tray(MakeUpItemWindow w, (string Icon, Node Panel)[] tabs, Action delete, Action ok, Action close)
     {
-        var tray = Image("tray", Art("tray"), at: (0, TrayY), catchesTouches: true);
+        var tray = Image("tray", Art("tray"), at: (0, TrayY), size: (750, 228), catchesTouches: true);
         var row = Ui.Group("tabs", at: (0, TabY));
         var first = -(tabs.Length - 1) * 100f / 2f - 20f;
         for (var i = 0; i < tabs.Length; i++)

@@ -60,7 +60,7 @@ public static class MakeUpLayout
             buttons.AddChild(MakeUpButton(Guides[i], i, view, page));
         }
         canvas.With(lines, buttons,
-            Button("complete", Art("Buttons/done"), at: (0, -390), scale: 0f).Keep(out var complete),
+            Button("complete", Art("Buttons/done"), at: (0, -310), scale: 0f).Keep(out var complete),
             Corner(Button("btnHome", Kit.Home, onClick: home.OnClickHomeButton)).Keep<RectTransform>(out var btnHome),
             Corner(Group("BtnMoregame", size: (120, 120), scale: 0.78f)).Keep<RectTransform>(out var btnMore));
         complete.Get<Button>()!.Clicked.Add(() => page.Levelfinish(complete));

@@ -1,5 +1,6 @@
 using Quorvex.Engine.Core;
 using Quorvex.Engine.Tweens;
+using Quorvex.Game.Framework.Hints;
 using Quorvex.Game.Framework.Popups;
 using Quorvex.Game.Framework.Sound;
 using Quorvex.Game.Heroines;
@@ -17,7 +18,11 @@ public abstract class MakeUpWindow : BasePopUp
     public Node? faceHolder;
     public PemmaMananger? face;
 
+    /// <summary>Where the window's hint finger is made: its front, so it shows over her face.</summary>
+    public Node? hintParent;
+
     bool leaving;
+    FingerTips? hint;
 
     protected override void OnStart()
     {
@@ -49,6 +54,21 @@ public abstract class MakeUpWindow : BasePopUp
     {
         AudioManager.Instance.PlaySoundEffect("Quorvex/UI/RopeSwing");
         if (MakeUpPageManager.Instance is { } page && badge < page.finish_flag.Count) page.finish_flag[badge].Tween().Scale(1f, 1f);
+    }
+
+    /// <summary>The hint finger shows what to drag where, again and again until the child does it.</summary>
+    protected void Hint(Node? from, Node? to)
+    {
+        if (from is null || to is null || hintParent is null) return;
+        hint ??= FingerTips.Create(hintParent);
+        if (hint is null) return;
+        hint.Node.SetActive(true);
+        hint.showTips(from.Position, to.Position, 1.6f, -1);
+    }
+
+    protected void HideHint()
+    {
+        if (hint is { IsAlive: true }) hint.Node.SetActive(false);
     }
 
     /// <summary>A placed sparkle, or a burst where it stands when it has no emitter.</summary>

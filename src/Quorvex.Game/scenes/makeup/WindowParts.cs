@@ -16,7 +16,8 @@ namespace Quorvex.Game.Scenes.MakeUp;
 public static class WindowParts
 {
     public const float Width = 768f, Height = 1024f;
-    public static readonly (float X, float Y) CloseAt = (300, 440), OkAt = (300, -430);
+    /// <summary>The cross at the top right; the OK of a window that grows it in stands over the tray's right end.</summary>
+    public static readonly (float X, float Y) CloseAt = (300, 440), OkAt = (300, -160);
 
     /// <summary>A window's level-3 picture, built into the game (icons, tools, paint), or null.</summary>
     public static Sprite? Art(string path) => Builtin.Of(World.Current!).Sprite("Quorvex/Level3_MakeUp/" + path);
