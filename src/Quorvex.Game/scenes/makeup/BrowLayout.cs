@@ -27,8 +27,8 @@ public static class BrowLayout
     public static readonly (float X, float Y)[] Dots = [(24, -21), (50, -37), (76, -28), (54, -15)];
     /// <summary>The tray sits clear of the phone's banner strip along the bottom.</summary>
     const float ToolY = -300f;
-    /// <summary>Strokes of the brow brush the brows need: about two seconds of rubbing.</summary>
-    public const int RubStrokes = 120;
+    /// <summary>Strokes of the brow brush the brows need: about three seconds of rubbing.</summary>
+    public const int RubStrokes = 180;
 
     public static Node Build()
     {
@@ -53,14 +53,15 @@ public static class BrowLayout
         var checker = paintNode.Add<PaintCompleteChecker>();
         holder.AddChild(paintNode);
 
-        var tweezers = Image("tool1", Art("Tools/tweezers"), at: (-250, ToolY + 10), catchesTouches: true).With(
-            Image("selected", Kit.ToolFrameSelected, size: (110, 150)).Keep<Image>(out var mark));
-        mark.Node.SiblingIndex = 0;
+        // The tweezers are picked when the window opens: their glow sits behind them while they are.
+        var tweezers = Ui.Group("tool1", at: (-250, ToolY + 10), size: (110, 160)).With(
+            Image("selected", Kit.ToolFrameSelected, size: (110, 160)).Keep<Image>(out var mark),
+            Image("tweezers", Art("Tools/tweezers"), catchesTouches: true));
         w.tool1 = tweezers.Add<Toggle>();
         w.tool1.Checkmark = mark;
         w.tool1.SetQuietly(true);
 
-        var rub = Tool("tool2", "Tools/rub", -20, top, out var rubDrag);
+        var rub = Tool("tool2", "Tools/rub", -20, top, out var rubDrag, tipBelowTop: 40f);
         rub.AddChild(Cover(out w.dark2));
         var rubTool = rub.Add<RubTool>();
         rubTool.tool_default_Image = rub.Get<Image>();
@@ -70,7 +71,7 @@ public static class BrowLayout
         rubTool.onToolPreStart.Add(w.ShowCollider);
         rubTool.onToolStart.Add(() => w.Tool2Event(rubTool));
 
-        var pencil = Tool("tool3", "Tools/pencil", 210, top, out var pencilDrag);
+        var pencil = Tool("tool3", "Tools/pencil", 210, top, out var pencilDrag, tipBelowTop: 10f);
         pencil.AddChild(Cover(out w.dark3));
         var pencilTool = pencil.Add<BrownPaintTool>();
         pencilTool.tool_default_Image = pencil.Get<Image>();
@@ -151,10 +152,11 @@ public static class BrowLayout
         return guide;
     }
 
-    static Node Tool(string name, string picture, float x, Node dragLayer, out UGUIDrag drag)
+    /// <summary>A tool on the tray; it works at <paramref name="tipBelowTop"/> below the top of its picture (the bristles, the lead).</summary>
+    static Node Tool(string name, string picture, float x, Node dragLayer, out UGUIDrag drag, float tipBelowTop)
     {
         var node = Image(name, Art(picture), at: (x, ToolY + 10), catchesTouches: true);
-        var tip = Ui.Group("tip", at: (0, node.Get<RectTransform>()!.Height / 2f - 12f));
+        var tip = Ui.Group("tip", at: (0, node.Get<RectTransform>()!.Height / 2f - tipBelowTop));
         node.AddChild(tip);
         drag = node.Add<UGUIDrag>();
         drag.triggerPos = tip;

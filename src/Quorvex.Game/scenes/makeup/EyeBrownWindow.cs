@@ -124,7 +124,7 @@ public sealed class EyeBrownWindow : MakeUpWindow
     {
         if (!BeginFinish(3) || MakeUpPageManager.Instance is not { } page) return;
         Close();
-        AudioManager.Instance.PlaySoundEffect("Quorvex/Level3/trendystyle");
+        PemmaSays("Quorvex/Level3/trendystyle");
         page.SetStep(4);
     }
 

@@ -50,10 +50,20 @@ public abstract class MakeUpWindow : BasePopUp
         return true;
     }
 
+    /// <summary>A finished window has gone: the swing, its badge on the page, and Pemma beaming at her new look.</summary>
     public static void ShowBadge(int badge)
     {
         AudioManager.Instance.PlaySoundEffect("Quorvex/UI/RopeSwing");
-        if (MakeUpPageManager.Instance is { } page && badge < page.finish_flag.Count) page.finish_flag[badge].Tween().Scale(1f, 1f);
+        if (MakeUpPageManager.Instance is not { } page) return;
+        if (badge < page.finish_flag.Count) page.finish_flag[badge].Tween().Scale(1f, 1f);
+        page.viewController?.pemma?.Life.Express(HeroineClips.Happy);
+    }
+
+    /// <summary>A line of Pemma's, said by the Pemma of the page so that her mouth moves with it.</summary>
+    protected static void PemmaSays(string line)
+    {
+        if (MakeUpPageManager.Instance?.viewController?.pemma is { IsAlive: true } pemma) pemma.Life.Say(line);
+        else AudioManager.Instance.PlaySoundEffect(line);
     }
 
     /// <summary>The hint finger shows what to drag where, again and again until the child does it.</summary>

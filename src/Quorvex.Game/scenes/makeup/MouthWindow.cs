@@ -1,6 +1,5 @@
 using Quorvex.Engine.Drawing;
 using Quorvex.Engine.Interface;
-using Quorvex.Game.Framework.Sound;
 
 namespace Quorvex.Game.Scenes.MakeUp;
 
@@ -79,7 +78,7 @@ public sealed class MouthWindow : MakeUpItemWindow
         (view.pemmaLipIndex1, view.pemmaLipIndex2, view.pemmaLipIndex3) = (lip1_index, lip2_index, lip3_index);
         view.pemma?.SetMouth(lip1_index, lip2_index, lip3_index);
         Close();
-        AudioManager.Instance.PlaySoundEffect("Quorvex/Common/socute");
+        PemmaSays("Quorvex/Common/socute");
         page.SetStep(1);
     }
 }
