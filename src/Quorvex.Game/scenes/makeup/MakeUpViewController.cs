@@ -14,13 +14,20 @@ public sealed class MakeUpViewController : LevelViewController
     /// <summary>She starts the level bare: nothing kept until the level is finished.</summary>
     public void ResetRole() => pemma?.ResetMakeUp();
 
-    public void ClickTool1(Node trans) => BasePopUp.Show<MouthWindow>(MouthWindow.TemplateName, trans);
+    public void ClickTool1(Node trans) => Open<MouthWindow>(MouthWindow.TemplateName, trans);
 
-    public void ClickTool2(Node trans) => BasePopUp.Show<BlushWindow>(BlushWindow.TemplateName, trans);
+    public void ClickTool2(Node trans) => Open<BlushWindow>(BlushWindow.TemplateName, trans);
 
-    public void ClickTool3(Node trans) => BasePopUp.Show<EyeWindow>(EyeWindow.TemplateName, trans);
+    public void ClickTool3(Node trans) => Open<EyeWindow>(EyeWindow.TemplateName, trans);
 
-    public void ClickTool4(Node trans) => BasePopUp.Show<EyeBrownWindow>(EyeBrownWindow.TemplateName, trans);
+    public void ClickTool4(Node trans) => Open<EyeBrownWindow>(EyeBrownWindow.TemplateName, trans);
+
+    /// <summary>One window at a time: a second tap before the first window's block is up opens nothing more.</summary>
+    void Open<T>(string template, Node button) where T : MakeUpWindow
+    {
+        if (World.FindFirst<MakeUpWindow>() is { IsAlive: true }) return;
+        BasePopUp.Show<T>(template, button);
+    }
 
     /// <summary>The make-up of this visit becomes hers for the rest of the run.</summary>
     public void FinishGame()

@@ -89,6 +89,18 @@ public sealed class MakeUpWindowTests
         Assert.NotNull(m.Game.World.FindFirst<MakeUpWindow>());
     }
 
+    [Fact]
+    public void Two_buttons_tapped_at_once_open_one_window()
+    {
+        using var m = new MakeUpGame();
+        m.Pointer.Tap(m.Buttons[0]);
+        m.Pointer.Tap(m.Buttons[1]);
+        m.Pointer.Tap(m.Buttons[0]);
+        m.Game.Seconds(2f);
+        Assert.Single(m.Game.World.FindAll<MakeUpWindow>());
+        Assert.IsType<MouthWindow>(m.Game.World.FindFirst<MakeUpWindow>());
+    }
+
     static void Pick(MakeUpGame m, int button)
     {
         m.Pointer.Tap(m.Buttons[button]);
