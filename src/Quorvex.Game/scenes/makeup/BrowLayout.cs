@@ -95,7 +95,7 @@ public static class BrowLayout
     /// <summary>Her brows as the window shows them, put on her head once she is built: bushy, tidy, and the pale shape to fill.</summary>
     public static void DressBrows(EyeBrownWindow w, PemmaMananger face)
     {
-        foreach (var path in new[] { "Body/Torso/Neck/Head/BrowL", "Body/Torso/Neck/Head/BrowR" }) face.Node.Find(path)?.SetActive(false);
+        foreach (var path in new[] { HeroinePaths.BrowL, HeroinePaths.BrowR }) face.Node.Find(path)?.SetActive(false);
         var at = BodySpace.At(0, BrowsY);
         SpriteRenderer Brow(string name)
         {
