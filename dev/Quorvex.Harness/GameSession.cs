@@ -52,8 +52,8 @@ public sealed class GameSession : IDisposable, IPlayedWorld
         var platform = new PlatformInfo
         {
             Kind = Options.Platform,
-            StreamingFolder = Path.Combine(ContentFolder, "streaming"),
-            BuiltinFolder = Path.Combine(ContentFolder, "builtin"),
+            StreamingFolder = Path.Combine(Options.ContentFolder ?? ContentFolder, "streaming"),
+            BuiltinFolder = Path.Combine(Options.ContentFolder ?? ContentFolder, "builtin"),
             DataFolder = dataFolder,
             OpenUrl = OpenedUrls.Add,
             Quit = () => QuitRequests++,
@@ -70,7 +70,21 @@ public sealed class GameSession : IDisposable, IPlayedWorld
 
     public void Frames(int count)
     {
-        for (var i = 0; i < count; i++) World.Step();
+        for (var i = 0; i < count; i++) Step();
+    }
+
+    Action? draw;
+
+    void Step()
+    {
+        if (Options.Presenter is not { } presenter)
+        {
+            World.Step();
+            return;
+        }
+        draw ??= () => presenter.Draw(World);
+        World.Step(draw);
+        presenter.Present(World);
     }
 
     public void Seconds(float seconds) => Frames((int)MathF.Ceiling(seconds * 60f - 1e-3f));
@@ -82,7 +96,7 @@ public sealed class GameSession : IDisposable, IPlayedWorld
         for (var i = 0; i < frames; i++)
         {
             if (condition()) return;
-            World.Step();
+            Step();
         }
         if (!condition()) throw new StallException($"Stalled for {limitSeconds} s waiting for {what}.");
     }

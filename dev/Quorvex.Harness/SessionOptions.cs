@@ -1,3 +1,4 @@
+using Quorvex.Engine.Core;
 using Quorvex.Engine.Platform;
 using Quorvex.Engine.Storage;
 
@@ -11,4 +12,15 @@ public sealed record SessionOptions
     public string? DataFolder { get; init; }
     public MemoryPreferenceStore? Preferences { get; init; }
     public bool EchoLog { get; init; }
+    /// <summary>Draws and shows every frame, as a window does; by default nothing is drawn.</summary>
+    public IFramePresenter? Presenter { get; init; }
+    /// <summary>The content folder the game reads; by default the one baked beside the tool or test.</summary>
+    public string? ContentFolder { get; init; }
+}
+
+/// <summary>A screen a session's frames are drawn on: the draw runs inside the step, the present after it.</summary>
+public interface IFramePresenter
+{
+    void Draw(World world);
+    void Present(World world);
 }

@@ -17,7 +17,7 @@ sealed class GameLoop
     readonly EventPump events;
     readonly FramePacer pacer = new();
     readonly Action draw;
-    bool drew;
+    bool drew, shown;
 
     public GameLoop(World world, GameWindow window, StageRenderer renderer, EventPump events)
     {
@@ -52,12 +52,21 @@ sealed class GameLoop
             {
                 drew = false;
                 window.Present();
+                if (!shown) FirstFrameShown();
             }
             else
             {
                 SDL_DelayNS((ulong)(pacer.SecondsUntilNextStep * 1e9));
             }
         }
+    }
+
+    /// <summary>How long the player waited for the game's first picture, from the moment the process began.</summary>
+    void FirstFrameShown()
+    {
+        shown = true;
+        var waited = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
+        Log.Info($"First frame {waited.TotalMilliseconds:F0} ms after start");
     }
 
     void FitScreen() => world.Screen.Resize(window.Stage.Width, window.Stage.Height);

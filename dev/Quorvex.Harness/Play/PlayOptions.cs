@@ -11,4 +11,6 @@ public sealed record PlayOptions
     public string? DataFolder { get; init; }
     public PlatformKind Platform { get; init; } = PlatformKind.Desktop;
     public int Seed { get; init; } = 1;
+    /// <summary>A whole run from launch ends once this level is finished (default: the last).</summary>
+    public int? Through { get; init; }
 }

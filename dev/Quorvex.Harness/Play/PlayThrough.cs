@@ -25,8 +25,9 @@ public static class PlayThrough
         var levels = ScriptBook.Levels;
         if (play.Options.Level is { } level)
             return levels[level - 1].Playable ? _ => play.Finished.Contains(level) : LevelEntered(level);
-        var stop = levels.FirstOrDefault(s => !s.Playable);
-        return stop is null ? _ => play.Finished.Contains(levels.Count) : LevelEntered(stop.Level);
+        var last = Math.Clamp(play.Options.Through ?? levels.Count, 1, levels.Count);
+        var stop = levels.Take(last).FirstOrDefault(s => !s.Playable);
+        return stop is null ? _ => play.Finished.Contains(last) : LevelEntered(stop.Level);
     }
 
     /// <summary>

@@ -51,6 +51,16 @@ sealed class StageRenderer : IDisposable
         context.Flush();
     }
 
+    /// <summary>The least a frame can be: the bars and one picture over the whole stage, as a measure to compare frames with.</summary>
+    public void DrawPicture(SKImage picture)
+    {
+        var canvas = surface!.Canvas;
+        var stage = window.Stage;
+        canvas.Clear(BarColor);
+        canvas.DrawImage(picture, SKRect.Create(stage.X, stage.Y, stage.Width, stage.Height), new SKSamplingOptions(SKFilterMode.Linear));
+        context.Flush();
+    }
+
     public void Draw(World world)
     {
         var canvas = surface!.Canvas;

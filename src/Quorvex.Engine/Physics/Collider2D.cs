@@ -8,7 +8,7 @@ namespace Quorvex.Engine.Physics;
 /// node's world matrix, turns and uneven scales included, flattened as drawing flattens it. Its depth is the world z
 /// of its node, its layer the node's <see cref="Node.Layer"/>. Only enabled colliders on active nodes are found.
 /// </summary>
-public abstract class Collider2D : Component
+public abstract class Collider2D : Component, IRegistered
 {
     Vector2 offset;
     int shapeVersion;
@@ -17,7 +17,7 @@ public abstract class Collider2D : Component
     Bounds2D bounds = Bounds2D.Empty;
     float depth;
 
-    internal int RegistryIndex { get; set; } = -1;
+    int IRegistered.RegistryIndex { get; set; } = -1;
 
     /// <summary>Where the shape's centre sits in the node's local space.</summary>
     public Vector2 Offset
@@ -92,7 +92,7 @@ public abstract class Collider2D : Component
 
     protected override void OnCloned()
     {
-        RegistryIndex = -1;
+        ((IRegistered)this).RegistryIndex = -1;
         builtShape = builtTransform = -1;
         FreshBuffers();
     }

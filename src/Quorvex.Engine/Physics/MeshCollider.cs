@@ -8,7 +8,7 @@ namespace Quorvex.Engine.Physics;
 /// hit answers where on a picture the ray landed. Both faces of a triangle are hit. Found only while enabled on an
 /// active node, on its node's <see cref="Node.Layer"/>.
 /// </summary>
-public sealed class MeshCollider : Component
+public sealed class MeshCollider : Component, IRegistered
 {
     Vector3[] vertices = [];
     Vector2[] uvs = [];
@@ -19,7 +19,7 @@ public sealed class MeshCollider : Component
     bool invertible;
     int builtTransform = -1;
 
-    internal int RegistryIndex { get; set; } = -1;
+    int IRegistered.RegistryIndex { get; set; } = -1;
 
     public IReadOnlyList<Vector3> Vertices => vertices;
     public IReadOnlyList<Vector2> TextureCoords => uvs;
@@ -97,7 +97,7 @@ public sealed class MeshCollider : Component
 
     protected override void OnCloned()
     {
-        RegistryIndex = -1;
+        ((IRegistered)this).RegistryIndex = -1;
         builtTransform = -1;
     }
 }

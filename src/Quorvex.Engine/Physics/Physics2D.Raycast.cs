@@ -24,7 +24,7 @@ public sealed partial class Physics2D
         else direction /= length;
 
         var probe = Probe2D.Point(origin, layerMask, minDepth, maxDepth);
-        foreach (var c in colliders)
+        foreach (var c in registry.All)
         {
             if (!probe.Admits(c) || !c.BuiltBounds.MeetsRay(origin, direction, distance)) continue;
             if (c.Raycast(origin, direction, distance, out var t, out var normal))

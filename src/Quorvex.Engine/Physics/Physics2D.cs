@@ -13,32 +13,18 @@ public sealed partial class Physics2D : WorldSystem
 {
     public const int AllLayers = -1;
 
-    readonly List<Collider2D> colliders = [];
+    readonly ColliderRegistry<Collider2D> registry = new();
     readonly List<Collider2D> scratch = [];
 
     public override FramePhase Phase => FramePhase.Pointer;
     public override void Step() { }
 
     /// <summary>How many colliders can be found right now.</summary>
-    public int Count => colliders.Count;
+    public int Count => registry.Count;
 
-    internal void Add(Collider2D c)
-    {
-        if (c.RegistryIndex >= 0) return;
-        c.RegistryIndex = colliders.Count;
-        colliders.Add(c);
-    }
+    internal void Add(Collider2D c) => registry.Add(c);
 
-    internal void Remove(Collider2D c)
-    {
-        var i = c.RegistryIndex;
-        if (i < 0 || i >= colliders.Count || colliders[i] != c) return;
-        var last = colliders[^1];
-        colliders[i] = last;
-        last.RegistryIndex = i;
-        colliders.RemoveAt(colliders.Count - 1);
-        c.RegistryIndex = -1;
-    }
+    internal void Remove(Collider2D c) => registry.Remove(c);
 
     // ---------------------------------------------------------------- point
 
@@ -79,7 +65,7 @@ public sealed partial class Physics2D : WorldSystem
     Collider2D? Nearest(in Probe2D probe)
     {
         Collider2D? best = null;
-        foreach (var c in colliders)
+        foreach (var c in registry.All)
             if (probe.Hits(c) && (best is null || NearestFirst.Instance.Compare(c, best) < 0)) best = c;
         return best;
     }
@@ -87,7 +73,7 @@ public sealed partial class Physics2D : WorldSystem
     int Collect(in Probe2D probe, List<Collider2D> results)
     {
         results.Clear();
-        foreach (var c in colliders)
+        foreach (var c in registry.All)
             if (probe.Hits(c)) results.Add(c);
         if (results.Count > 1) results.Sort(NearestFirst.Colliders);
         return results.Count;

@@ -10,35 +10,21 @@ namespace Quorvex.Engine.Physics;
 /// </summary>
 public sealed class Physics3D : WorldSystem
 {
-    readonly List<MeshCollider> colliders = [];
+    readonly ColliderRegistry<MeshCollider> registry = new();
 
     public override FramePhase Phase => FramePhase.Pointer;
     public override void Step() { }
 
-    public int Count => colliders.Count;
+    public int Count => registry.Count;
 
-    internal void Add(MeshCollider c)
-    {
-        if (c.RegistryIndex >= 0) return;
-        c.RegistryIndex = colliders.Count;
-        colliders.Add(c);
-    }
+    internal void Add(MeshCollider c) => registry.Add(c);
 
-    internal void Remove(MeshCollider c)
-    {
-        var i = c.RegistryIndex;
-        if (i < 0 || i >= colliders.Count || colliders[i] != c) return;
-        var last = colliders[^1];
-        colliders[i] = last;
-        last.RegistryIndex = i;
-        colliders.RemoveAt(colliders.Count - 1);
-        c.RegistryIndex = -1;
-    }
+    internal void Remove(MeshCollider c) => registry.Remove(c);
 
     public int RaycastAll(in Ray ray, List<MeshHit> results, float maxDistance = float.PositiveInfinity, int layerMask = Physics2D.AllLayers)
     {
         results.Clear();
-        foreach (var c in colliders)
+        foreach (var c in registry.All)
             if ((layerMask & (1 << c.Node.Layer)) != 0 && c.Raycast(ray, out var hit, maxDistance))
                 results.Add(hit);
         if (results.Count > 1) results.Sort(NearestFirst.MeshHits);
@@ -49,7 +35,7 @@ public sealed class Physics3D : WorldSystem
     {
         hit = default;
         var found = false;
-        foreach (var c in colliders)
+        foreach (var c in registry.All)
         {
             if ((layerMask & (1 << c.Node.Layer)) == 0 || !c.Raycast(ray, out var h, maxDistance)) continue;
             if (found && NearestFirst.Instance.Compare(h, hit) >= 0) continue;

@@ -2,6 +2,7 @@ using System.Globalization;
 using Quorvex.Engine.Core;
 using Quorvex.Engine.Platform;
 using Quorvex.Engine.Routines;
+using Quorvex.Game.Framework.Utilities;
 using Quorvex.Game.Sdk.Ads;
 using Quorvex.Game.Sdk.Bridge;
 
@@ -27,28 +28,12 @@ public sealed partial class PluginManager : Component
     public int showBannerSceneIdx = 1;
 
     /// <summary>The live instance, made on a new persistent object when there is none.</summary>
-    public static PluginManager Instance
-    {
-        get
-        {
-            var world = World.Current ?? throw new InvalidOperationException("The SDK facade needs a running world.");
-            if (m_instance is { IsAlive: true } live && live.Node.World == world) return live;
-            var made = new Node(ObjectName).Add<PluginManager>();
-            world.Scenes.Persistent.Add(made.Node);
-            return m_instance is { IsAlive: true } created && created.Node.World == world ? created : made;
-        }
-    }
+    public static PluginManager Instance => SingleInstance.Get(m_instance, ObjectName);
 
     protected override void OnCreate()
     {
-        if (m_instance is { IsAlive: true } live && live != this && live.Node.World == World)
-        {
-            World.Destroy(Node);
-            return;
-        }
+        if (!SingleInstance.Claim(this, ref m_instance)) return;
         Node.Name = ObjectName;
-        m_instance = this;
-        World.Scenes.KeepAcrossScenes(Node);
         if (autoShowBanner) StartRoutine(CheckIfBannerCanShow());
         // The Java side must learn where to answer before anything is asked.
         if (SdkPlatform.IsPhone) _ = internalSDk;

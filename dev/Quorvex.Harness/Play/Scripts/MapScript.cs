@@ -1,6 +1,7 @@
 using Quorvex.Game.Framework.Loading;
 using Quorvex.Game.Framework.Progress;
 using Quorvex.Game.Scenes.Map;
+using Quorvex.Game.Sdk.Rate;
 
 namespace Quorvex.Harness.Play.Scripts;
 
@@ -15,6 +16,18 @@ public sealed class MapScript : IScreenScript
 
     public string Scene => UnlockManager.LEVEL_NAME_MAPPAGE;
 
+    /// <summary>Every few arrivals the map asks for a rating; the player closes it, as most children would.</summary>
+    static void CloseRatingQuestion(PlayContext play)
+    {
+        var session = play.Session;
+        session.Seconds(1f);
+        if (session.World.FindFirst<RateUsPopUpAuto>() is not { } question) return;
+        play.Shot("05-map-rate");
+        session.Until(() => question.btnClose is { Node.ActiveInHierarchy: true } && question.btnClose.Node.LocalScale.X > 0.9f, 5f, "the rating question to open");
+        play.Pointer.Tap(question.btnClose!.Node);
+        session.Until(() => !question.IsAlive, 5f, "the rating question to close");
+    }
+
     public void Play(PlayContext play)
     {
         var session = play.Session;
@@ -27,6 +40,7 @@ public sealed class MapScript : IScreenScript
             play.Shot("05-map-guide");
             session.Until(() => ui.close_btn[0].RaycastTarget, GuideLimit, "the guide to hand over to level 1");
         }
+        CloseRatingQuestion(play);
         session.Seconds(3f);
         play.Shot("05-map");
         var level = play.Options.Level ?? UnlockManager.instance.GetUnlockMapLevel();

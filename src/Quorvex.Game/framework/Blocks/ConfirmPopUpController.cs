@@ -9,15 +9,10 @@ using Quorvex.Game.Framework.Sound;
 namespace Quorvex.Game.Framework.Blocks;
 
 /// <summary>A yes-or-no question that answers once, through its callback, 1.3 s after the tap.</summary>
-public sealed class ConfirmPopUpController : Component
+public sealed class ConfirmPopUpController : AlertPopUp<ConfirmPopUpController>
 {
     public const string TemplateName = "ConfirmPopUp";
 
-    /// <summary>The open confirm popup, or null.</summary>
-    public static ConfirmPopUpController? instance;
-
-    public Image? mask;
-    public Node? container;
     public Text? txtInfo;
     /// <summary>The picture that asks the question for a child who cannot read the words.</summary>
     public Image? picture;
@@ -28,22 +23,8 @@ public sealed class ConfirmPopUpController : Component
     /// <summary>Opens a confirm popup under the scene's "Canvas"; null when the template is missing.</summary>
     public static ConfirmPopUpController? CreateAlert()
     {
-        var world = World.Current ?? throw new InvalidOperationException("A popup needs a running world.");
-        if (!world.Templates.Contains(TemplateName)) return null;
-        var parent = world.Scenes.Active.RootNodes.FirstOrDefault(static n => n.Name == "Canvas");
-        return PopupPlacing.Place(world, TemplateName, parent)?.Get<ConfirmPopUpController>();
-    }
-
-    protected override void OnCreate()
-    {
-        instance = this;
-        if (mask is not null) mask.Color = mask.Color with { A = 0 };
-        if (container is not null) container.LocalScale = new System.Numerics.Vector3(0, 0, 1);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (instance == this) instance = null;
+        var world = RunningWorld;
+        return Open(world, TemplateName, world.Scenes.Active.RootNodes.FirstOrDefault(static n => n.Name == "Canvas"));
     }
 
     /// <summary>Asks the question; an empty <paramref name="info"/> keeps the template's own, and <paramref name="question"/> replaces its picture.</summary>

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Quorvex.Engine.Core;
 using Quorvex.Engine.Interface;
 using Quorvex.Engine.Tweens;
@@ -9,14 +8,10 @@ using Quorvex.Game.Framework.Sound;
 namespace Quorvex.Game.Framework.Blocks;
 
 /// <summary>A one-button message that calls back when it has closed.</summary>
-public sealed class GameTipPopUpController : Component
+public sealed class GameTipPopUpController : AlertPopUp<GameTipPopUpController>
 {
     public const string TemplateName = "GameTipAlertPop";
 
-    public static GameTipPopUpController? instance;
-
-    public Image? mask;
-    public Node? container;
     public Text? word;
 
     public event Action? OnCallBack;
@@ -24,21 +19,8 @@ public sealed class GameTipPopUpController : Component
     /// <summary>Opens a tip under the object tagged "Canvas"; null when the template is missing.</summary>
     public static GameTipPopUpController? CreateAlert()
     {
-        var world = World.Current ?? throw new InvalidOperationException("A popup needs a running world.");
-        if (!world.Templates.Contains(TemplateName)) return null;
-        return PopupPlacing.Place(world, TemplateName, world.FindWithTag("Canvas"))?.Get<GameTipPopUpController>();
-    }
-
-    protected override void OnCreate()
-    {
-        instance = this;
-        if (mask is not null) mask.Color = mask.Color with { A = 0 };
-        if (container is not null) container.LocalScale = new Vector3(0, 0, 1);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (instance == this) instance = null;
+        var world = RunningWorld;
+        return Open(world, TemplateName, world.FindWithTag("Canvas"));
     }
 
     public void Show(string tip, Action callBack)

@@ -1,6 +1,8 @@
 using Quorvex.Engine.Assets;
 using Quorvex.Engine.Core;
 
+using Quorvex.Game.Framework.Utilities;
+
 namespace Quorvex.Game.Framework.Resources;
 
 /// <summary>
@@ -31,17 +33,7 @@ public sealed partial class ResManager : Component
     readonly List<IFileRequest> requests = [];
 
     /// <summary>The service, made on first use.</summary>
-    public static ResManager Instance
-    {
-        get
-        {
-            if (Live is { } live) return live;
-            var world = World.Current ?? throw new InvalidOperationException("The resource service needs a running world.");
-            var node = new Node("ResManager");
-            world.Scenes.Persistent.Add(node);
-            return node.Add<ResManager>();
-        }
-    }
+    public static ResManager Instance => SingleInstance.Get(m_instance, "[ResManager]");
 
     public static bool IsInited() => Live is not null;
 
@@ -54,14 +46,8 @@ public sealed partial class ResManager : Component
 
     protected override void OnCreate()
     {
-        if (Live is { } other && other != this)
-        {
-            World.Destroy(Node);
-            return;
-        }
+        if (!SingleInstance.Claim(this, ref m_instance)) return;
         Node.Name = "[ResManager]";
-        m_instance = this;
-        World.Scenes.KeepAcrossScenes(Node);
         // The old scene's loads go as the old scene goes; loads asked for while the new one is built stay.
         World.Scenes.SceneUnloading += OnSceneUnloading;
         maxLoadingCount = Math.Clamp(maxLoadingCount, 1, 20);

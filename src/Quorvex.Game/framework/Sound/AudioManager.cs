@@ -1,6 +1,8 @@
 using Quorvex.Engine.Audio;
 using Quorvex.Engine.Core;
 
+using Quorvex.Game.Framework.Utilities;
+
 namespace Quorvex.Game.Framework.Sound;
 
 /// <summary>
@@ -17,8 +19,6 @@ public sealed partial class AudioManager : Component
 
     static AudioManager? m_instance;
 
-    /// <summary>The service of the running world; one left by a world that has ended does not count.</summary>
-    static AudioManager? Live => m_instance is { IsAlive: true } s && s.Node.World == World.Current ? s : null;
 
     public LoadPath loadPath = LoadPath.Resources;
     public string searchPath = "";
@@ -29,17 +29,7 @@ public sealed partial class AudioManager : Component
     /// <summary>Tracks that outlive a scene change; every other track stops with its scene.</summary>
     readonly HashSet<string> keptGuids = [];
 
-    public static AudioManager Instance
-    {
-        get
-        {
-            if (Live is { } live) return live;
-            var world = World.Current ?? throw new InvalidOperationException("The audio service needs a running world.");
-            var node = new Node("AudioManager");
-            world.Scenes.Persistent.Add(node);
-            return node.Add<AudioManager>();
-        }
-    }
+    public static AudioManager Instance => SingleInstance.Get(m_instance, "[AudioManager]");
 
     public AudioSource BgmAudioSource => m_musicAS;
 
@@ -58,15 +48,9 @@ public sealed partial class AudioManager : Component
 
     protected override void OnCreate()
     {
-        if (Live is { } other && other != this)
-        {
-            World.Destroy(Node);
-            return;
-        }
+        if (!SingleInstance.Claim(this, ref m_instance)) return;
         Node.Name = "[AudioManager]";
-        m_instance = this;
         m_musicAS = Node.Get<AudioSource>() ?? AddMusicChannel();
-        World.Scenes.KeepAcrossScenes(Node);
         World.Scenes.SceneUnloading += OnSceneUnloading;
     }
 

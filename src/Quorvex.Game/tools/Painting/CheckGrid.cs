@@ -7,8 +7,8 @@ namespace Quorvex.Game.Tools.Painting;
 /// <summary>Check points laid on the opaque pixels of a picture, a quarter stamp apart.</summary>
 internal static class CheckGrid
 {
-    /// <summary>The points; <paramref name="stepTooSmall"/> tells that a zero grid step was taken as one pixel.</summary>
-    public static ScribbleCheckData FromPicture(Texture picture, Texture pen, float brushScale, byte minAlpha, out bool stepTooSmall)
+    /// <summary>The points and their grid; <paramref name="stepTooSmall"/> tells that a zero grid step was taken as one pixel.</summary>
+    public static List<Vector2> FromPicture(Texture picture, Texture pen, float brushScale, byte minAlpha, out Vector2 grid, out bool stepTooSmall)
     {
         var gx = (int)(pen.Width * brushScale * 0.25f);
         var gy = (int)(pen.Height * brushScale * 0.25f);
@@ -16,7 +16,8 @@ internal static class CheckGrid
         stepTooSmall = gx <= 0 || gy <= 0;
         gx = Math.Max(1, gx);
         gy = Math.Max(1, gy);
-        var data = new ScribbleCheckData { gridSize = new Vector2(gx, gy) };
+        grid = new Vector2(gx, gy);
+        var data = new List<Vector2>();
         if (!picture.Readable)
         {
             Log.Error($"Picture {picture.Name} is not readable; its paint measure has no points.");
@@ -32,7 +33,7 @@ internal static class CheckGrid
             for (var c = 0; c < width; c += gx)
             {
                 if (bytes[row + c * 4 + 3] <= minAlpha) continue;
-                data.checkPoints.Add(new Vector2((c - width / 2) * 0.01f, (r - height / 2) * 0.01f));
+                data.Add(new Vector2((c - width / 2) * 0.01f, (r - height / 2) * 0.01f));
             }
         }
         return data;

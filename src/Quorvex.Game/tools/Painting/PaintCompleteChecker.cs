@@ -1,31 +1,12 @@
 using System.Numerics;
-using Quorvex.Engine.Core;
-using Quorvex.Engine.Drawing;
 
 namespace Quorvex.Game.Tools.Painting;
 
-/// <summary>
-/// How much of an area has been painted: check points laid over it are removed as strokes pass near them,
-/// and the progress is the share removed. It goes with the <see cref="RenderTexturePainter"/> on its node and
-/// is fed the same screen positions.
-/// </summary>
-public sealed class PaintCompleteChecker : Component
+/// <summary>The paint measure of a <see cref="RenderTexturePainter"/>, read from a <see cref="ScribbleCheckData"/>.</summary>
+public sealed class PaintCompleteChecker : PaintMeasure
 {
-    /// <summary>A point counts as painted within this share of the smaller half-stamp of a sample point.</summary>
-    public const float ReachFactor = 0.75f;
-
     public ScribbleCheckData? checkData;
-    /// <summary>Work on a copy of the record's points (true) or use up the record's own list (false).</summary>
-    public bool canResetData;
     public RenderTexturePainter? m_painter;
-
-    readonly CheckPointSet points = new();
-    bool m_isDown;
-    Vector3 m_prevMousePosition;
-    Vector2 m_lerpSize;
-    bool loggedZeroSpacing;
-    bool loggedZeroGrid;
-    bool loggedNoPoints;
 
     public RenderTexturePainter? painter
     {
@@ -33,87 +14,13 @@ public sealed class PaintCompleteChecker : Component
         set => m_painter = value;
     }
 
-    public int m_totalCount => points.TotalCount;
-    public IReadOnlyList<Vector2> m_checkPoints => points.Remaining;
-    public IReadOnlyList<Vector2> m_removePoints => points.Removed;
-    /// <summary>Half the pen stamp in local units.</summary>
-    public Vector2 lerpSize => m_lerpSize;
+    protected override List<Vector2>? RecordPoints => checkData?.checkPoints;
 
-    protected override void OnStart()
-    {
-        m_painter ??= Node.Get<RenderTexturePainter>();
-        Reset();
-    }
+    protected override Vector2? StampSize =>
+        m_painter?.penTex is { } pen ? new Vector2(pen.Width, pen.Height) * m_painter.brushScale : null;
 
-    /// <summary>The share of points painted, 0 to 1. A record without points reports 1: there is nothing to paint.</summary>
-    public float Progress()
-    {
-        if (points.TotalCount == 0 && !loggedNoPoints)
-        {
-            Log.Warning($"Paint measure {Node.Name} has no check points; it counts as painted.");
-            loggedNoPoints = true;
-        }
-        return points.Progress;
-    }
+    protected override void FindPainter() => m_painter ??= Node.Get<RenderTexturePainter>();
 
-    public void Reset()
-    {
-        if (checkData is not null) points.Reset(checkData.checkPoints, canResetData);
-        if (m_painter?.penTex is { } pen)
-            m_lerpSize = new Vector2(pen.Width * m_painter.brushScale * 0.005f, pen.Height * m_painter.brushScale * 0.005f);
-    }
-
-    /// <summary>Lays points on the picture's pixels whose alpha is above <paramref name="minAlpha"/>, on a grid of a quarter stamp.</summary>
-    public void SetDataByTexture(Texture picture, Texture pen, float brushScale, byte minAlpha)
-    {
-        checkData = CheckGrid.FromPicture(picture, pen, brushScale, minAlpha, out var stepTooSmall);
-        if (stepTooSmall && !loggedZeroGrid)
-            Log.Warning($"Paint measure {Node.Name}: the pen is under four pixels, so its grid step is taken as one pixel.");
-        loggedZeroGrid |= stepTooSmall;
-        Reset();
-    }
-
-    public void Drawing(Vector3 screenPos, Camera? camera = null)
-    {
-        var p = ScreenToLocal(screenPos, camera);
-        if (!m_isDown)
-        {
-            m_isDown = true;
-            m_prevMousePosition = p;
-        }
-        var m = Spacing();
-        points.RemoveAlong(new Vector2(m_prevMousePosition.X, m_prevMousePosition.Y), new Vector2(p.X, p.Y), m, ReachFactor * m);
-        m_prevMousePosition = p;
-    }
-
-    public void EndDraw() => m_isDown = false;
-
-    public void ClickDraw(Vector3 screenPos, Camera? camera = null, bool isReverse = false)
-    {
-        var p = ScreenToLocal(screenPos, camera);
-        points.Move(new Vector2(p.X, p.Y), ReachFactor * Spacing(), isReverse);
-    }
-
-    public bool CheckPosValid(Vector3 screenPos, Camera? camera = null, bool isReverse = false)
-    {
-        var p = ScreenToLocal(screenPos, camera);
-        return points.AnyNear(new Vector2(p.X, p.Y), ReachFactor * Spacing(), isReverse);
-    }
-
-    float Spacing()
-    {
-        var m = MathF.Min(m_lerpSize.X, m_lerpSize.Y);
-        if (m > 0) return m;
-        // Without a pen size the samples would never advance; one picture pixel keeps the measure moving.
-        if (!loggedZeroSpacing) Log.Warning($"Paint measure {Node.Name} has no pen size; sampling every pixel.");
-        loggedZeroSpacing = true;
-        return 0.01f;
-    }
-
-    Vector3 ScreenToLocal(Vector3 screenPos, Camera? camera)
-    {
-        camera ??= Camera.Main(World);
-        var world = camera is null ? screenPos : camera.ScreenToWorld(new Vector2(screenPos.X, screenPos.Y));
-        return Node.InverseTransformPoint(world);
-    }
+    protected override void SetRecord(Vector2 gridSize, List<Vector2> checkPoints) =>
+        checkData = new ScribbleCheckData { gridSize = gridSize, checkPoints = checkPoints };
 }

@@ -140,32 +140,14 @@ public sealed partial class RenderTexturePainter
     {
         if (value == m_isEraser) return;
         m_isEraser = value;
-        if (!m_inited || m_penMat is null) return;
-        m_penMat.SetFloat("_Cutoff", 0);
-        if (value)
-        {
-            m_penMat.SetFloat("_BlendSrc", 0);
-            m_penMat.SetFloat("_BlendDst", OneMinusSourceAlpha);
-            if (IsLine) m_penMat.SetFloat("_FactorA", 0);
-            return;
-        }
-        m_penMat.SetFloat("_BlendSrc", SourceAlpha);
-        if (IsLine)
-        {
-            m_penMat.SetFloat("_BlendDst", OneMinusSourceAlpha);
-            m_penMat.SetFloat("_FactorA", 1);
-        }
-        else
-        {
-            m_penMat.SetFloat("_BlendDst", paintType == PaintType.None ? SourceAlpha : Additive);
-        }
+        if (m_inited && m_penMat is not null) PenBlend.Apply(m_penMat, value, IsLine, paintType == PaintType.None);
     }
 
     /// <summary>Releases the canvas, the materials and the quad's components; a later <see cref="Init"/> remakes them.</summary>
     public void Dispose()
     {
         m_inited = false;
-        m_isDrawing = false;
+        Stroke.End();
         if (m_rt is not null)
         {
             ResetCanvas();

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Quorvex.Engine.Core;
 using Quorvex.Engine.Drawing;
 using SkiaSharp;
@@ -44,16 +43,12 @@ public sealed partial class RenderTexturePainter : Component
     bool m_inited;
     Material? m_penMat;
     Material? m_canvasMat;
-    int m_colorfulIndex = 1;
-    float m_colorfulTime;
-    Vector3 m_prevMousePosition;
-    bool m_isDrawing;
 
     public RenderTarget? renderTexture => m_rt;
     public bool isInited => m_inited;
     public Material? penMat => m_penMat;
     public Material? canvasMat => m_canvasMat;
-    public bool isDrawing => m_isDrawing;
+    public bool isDrawing => Stroke.IsDrawing;
 
     /// <summary>The canvas in pixels, against which stamps are culled.</summary>
     SKRect CanvasRect => new(0, 0, m_canvasWidth, m_canvasHeight);

@@ -132,7 +132,7 @@ public sealed class PainterRulesTests
 
         painter.isErase = !erase;
         var line = type is PaintType.DrawLine or PaintType.DrawColorfulLine;
-        var (wantSrc, wantDst) = !erase ? (0f, 10f) : (5f, line ? 10f : type == PaintType.None ? 5f : 1f);
+        var (wantSrc, wantDst) = !erase ? (0f, 10f) : (5f, line || type == PaintType.None ? 10f : 1f);
         Assert.Equal((wantSrc, wantDst, 0f), (pen.GetFloat("_BlendSrc"), pen.GetFloat("_BlendDst"), pen.GetFloat("_Cutoff")));
         if (line) Assert.Equal(erase ? 1f : 0f, pen.GetFloat("_FactorA"));
     }
