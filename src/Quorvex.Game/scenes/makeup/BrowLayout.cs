@@ -55,7 +55,7 @@ public static class BrowLayout
 
         // The tweezers are picked when the window opens: their glow sits behind them while they are.
         var tweezers = Ui.Group("tool1", at: (-250, ToolY + 10), size: (110, 160)).With(
-            Image("selected", Kit.ToolFrameSelected, size: (110, 160)).Keep<Image>(out var mark),
+            Image("selected", Kit.ToolFrameSelected, size: (170, 170)).Keep<Image>(out var mark),
             Image("tweezers", Art("Tools/tweezers"), catchesTouches: true));
         w.tool1 = tweezers.Add<Toggle>();
         w.tool1.Checkmark = mark;

@@ -59,9 +59,10 @@ public static class ItemWindowLayout
         var first = -(tabs.Length - 1) * 100f / 2f - 20f;
         for (var i = 0; i < tabs.Length; i++)
         {
-            var panel = tabs[i].Panel;
-            row.AddChild(Button(tabs[i].Icon, Art("Icons/" + tabs[i].Icon), at: (first + i * 100f, 0),
-                onClick: () => w.ShowSecondBar(panel.Get<RectTransform>()!)));
+            var panel = tabs[i].Panel.Get<RectTransform>()!;
+            var tab = Button(tabs[i].Icon, Art("Icons/" + tabs[i].Icon), at: (first + i * 100f, 0), onClick: () => w.ShowSecondBar(panel));
+            row.AddChild(tab);
+            w.tabs.Add((tab, panel));
         }
         var root = Ui.Group("Tray");
         return root.With(tray.With(
@@ -83,7 +84,8 @@ public static class ItemWindowLayout
         {
             var number = n;
             var item = Image("item" + n, Kit.ToolFrame, at: (first + (n - 1) * ItemStep, 0), size: (ItemSize, ItemSize), catchesTouches: true);
-            var selected = Image("selected", Kit.ToolFrameSelected, size: (ItemSize, ItemSize));
+            // The picked frame carries its own glow around a cell of the frame's size.
+            var selected = Image("selected", Kit.ToolFrameSelected, size: (ItemSize * 1.41f, ItemSize * 1.41f));
             item.With(selected, Image("icon", Art(icons + n), size: (70, 70)));
             var toggle = item.Add<Toggle>();
             toggle.Checkmark = selected.Get<Image>();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quorvex.Engine.Core;
 using Quorvex.Engine.Drawing;
 using Quorvex.Engine.Interface;
 using Quorvex.Engine.Tweens;
@@ -7,8 +8,8 @@ using Quorvex.Game.Heroines;
 namespace Quorvex.Game.Scenes.MakeUp;
 
 /// <summary>
-/// What the lips and eyes windows share: Pemma close up, one item panel at a time sliding into the list, the
-/// praise of a pick, the panels' toggles switched off, and the badge a finished window shows on the page.
+/// What the lips and eyes windows share: one item panel at a time sliding into the list under her face, its tab
+/// standing taller, the praise of a pick, the layers put on her face, and the panels' toggles switched off.
 /// </summary>
 public abstract class MakeUpItemWindow : MakeUpWindow
 {
@@ -22,6 +23,9 @@ public abstract class MakeUpItemWindow : MakeUpWindow
     public RectTransform? secondContent;
     public Image? bg;
     public bool isPlay;
+
+    /// <summary>Each panel's tab, which stands a little taller while its panel is in the list.</summary>
+    public List<(Node Tab, RectTransform Panel)> tabs = [];
 
     readonly Dictionary<SpriteRenderer, PictureSlot> slots = [];
 
@@ -47,6 +51,7 @@ public abstract class MakeUpItemWindow : MakeUpWindow
         secondContent.AnchoredPosition = Vector2.Zero;
         bar.KillTweens();
         bar.Tween().AnchoredX(0f, 1f).Delay(0.1f).Ease(Ease.OutBack);
+        foreach (var (tab, panel) in tabs) tab.Tween().Scale(panel == bar ? 1.18f : 1f, 0.25f).Ease(Ease.OutBack);
     }
 
     /// <summary>The panel in the list goes back under the window, out of sight.</summary>

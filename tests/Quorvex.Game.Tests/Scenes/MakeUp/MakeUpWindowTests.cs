@@ -15,6 +15,9 @@ public sealed class MakeUpWindowTests
         Assert.Equal(0, m.Played(MakeUpGame.Praise));
         m.Pick("tab_lip1", "lip1Panel", 3);
         Assert.Equal(1, m.Played(MakeUpGame.Praise));
+        var picked = m.Game.Find("lip1Panel").Find("item3")!;
+        Assert.True(picked.Get<Engine.Interface.Toggle>()!.IsOn);
+        Assert.True(picked.Find("selected")!.Get<Engine.Interface.Image>()!.Enabled);
         m.Pick("tab_lip3", "lip3Panel", 5);
         m.Leave(w, "okBtn");
 
