@@ -140,6 +140,7 @@ public static class MakeUpLayout
         var badge = Image("badge", Kit.Tick, at: (44, 44), scale: 0f);
         button.AddChild(badge);
         page.finish_flag.Add(badge);
+        button.Has<ButtonBeckon>(b => (b.badge, b.offset) = (badge, index * 0.75f));
         return button;
     }
 }
