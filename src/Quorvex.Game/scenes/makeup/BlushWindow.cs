@@ -114,6 +114,8 @@ public sealed class BlushWindow : MakeUpWindow
         if (tool is null || cover is null) return;
         PlayFx(particle);
         AudioManager.Instance.PlaySoundEffect("Quorvex/UI/shiny");
+        // The finished brush leaves the hand and flies home, even while the finger is still down.
+        tool.canDrag = false;
         tool.BackPosition();
         if (cover.Parent?.Get<UGUIDrag>() is { } next) next.Enabled = true;
         cover.SetActive(false);
