@@ -1,7 +1,6 @@
 using System.Numerics;
 using Quorvex.Engine.Assets;
 using Quorvex.Engine.Core;
-using Quorvex.Engine.Interface;
 using Quorvex.Engine.Physics;
 using Quorvex.Game.Framework.Layout;
 using Quorvex.Game.Tools.Drag;
@@ -40,12 +39,11 @@ public static class BlushLayout
         var root = Window(BlushWindow.TemplateName, out BlushWindow w, out var box);
         w.preLoadTextures = [new("Level3_MakeUp/face_bg.png"), new("Level3_MakeUp/face.png")];
         var front = Front();
-        var top = Front("DragLayer");
-        top.Get<Engine.Interface.Canvas>()!.SortingOrder = CloseUp.FrontOrder + 1;
-        var brush1 = Tool("tool1", "Tools/brush_blush", -270, top, out w.tool1);
-        var brush2 = Tool("tool2", "Tools/brush_glow", -100, top, out w.tool2);
-        var brush3 = Tool("tool3", "Tools/brush_shimmer", 70, top, out w.tool3);
-        var puff = Tool("tool4", "Tools/puff", 240, top, out var wipe);
+        var top = DragLayer();
+        var brush1 = Tool("tool1", "Tools/brush_blush", (-270, ToolY + 10), top, out w.tool1, BristlesBelowTop);
+        var brush2 = Tool("tool2", "Tools/brush_glow", (-100, ToolY + 10), top, out w.tool2, BristlesBelowTop);
+        var brush3 = Tool("tool3", "Tools/brush_shimmer", (70, ToolY + 10), top, out w.tool3, BristlesBelowTop);
+        var puff = Tool("tool4", "Tools/puff", (240, ToolY + 10), top, out var wipe, BristlesBelowTop);
         brush2.AddChild(Cover(out w.dark1));
         brush3.AddChild(Cover(out w.dark2));
         puff.AddChild(Cover(out w.dark3));
@@ -80,26 +78,8 @@ public static class BlushLayout
         return root;
     }
 
-    /// <summary>A tool on the tray: dragged by its picture, painting under the tip of its bristles, flying home when let go.</summary>
-    static Node Tool(string name, string picture, float x, Node dragLayer, out UGUIDrag drag)
-    {
-        var node = Image(name, Art(picture), at: (x, ToolY + 10), catchesTouches: true);
-        var tip = Ui.Group("tip", at: (0, ToolTipY(node)));
-        node.AddChild(tip);
-        drag = node.Add<UGUIDrag>();
-        drag.triggerPos = tip;
-        drag.dragingParentNode = dragLayer;
-        drag.releaseAutoBack = true;
-        drag.backEffect = DragBackEffect.TweenPosition;
-        drag.backDuring = 0.35f;
-        return node;
-    }
-
-    /// <summary>Every tool picture is drawn with its working end at the top.</summary>
-    static float ToolTipY(Node tool) => tool.Get<RectTransform>()!.Height / 2f - 22f;
-
-    static Node Cover(out Node? cover) =>
-        Image("dark", Art("Tools/cover"), catchesTouches: false).Keep(out cover);
+    /// <summary>Every brush is drawn with its bristles at the top; the puff works there too.</summary>
+    const float BristlesBelowTop = 22f;
 
     static void Bind(UGUIDrag drag, Action<bool> state, BlushWindow w)
     {

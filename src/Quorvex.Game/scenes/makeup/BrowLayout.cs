@@ -6,7 +6,6 @@ using Quorvex.Engine.Interface;
 using Quorvex.Engine.Physics;
 using Quorvex.Game.Framework.Layout;
 using Quorvex.Game.Heroines;
-using Quorvex.Game.Tools.Drag;
 using Quorvex.Game.Tools.Effects;
 using Quorvex.Game.Tools.Level;
 using Quorvex.Game.Tools.Painting;
@@ -35,8 +34,7 @@ public static class BrowLayout
         var root = Window(EyeBrownWindow.TemplateName, out EyeBrownWindow w, out var box);
         w.preLoadTextures = [new("Level3_MakeUp/brow_bg.png")];
         var front = Front();
-        var top = Front("DragLayer");
-        top.Get<Engine.Interface.Canvas>()!.SortingOrder = CloseUp.FrontOrder + 1;
+        var top = DragLayer();
         var holder = FaceHolder(w);
         var art = Builtin.Of(World.Current!);
 
@@ -61,7 +59,7 @@ public static class BrowLayout
         w.tool1.Checkmark = mark;
         w.tool1.SetQuietly(true);
 
-        var rub = Tool("tool2", "Tools/rub", -20, top, out var rubDrag, tipBelowTop: 40f);
+        var rub = Tool("tool2", "Tools/rub", (-20, ToolY + 10), top, out var rubDrag, tipBelowTop: 40f);
         rub.AddChild(Cover(out w.dark2));
         var rubTool = rub.Add<RubTool>();
         rubTool.tool_default_Image = rub.Get<Image>();
@@ -71,7 +69,7 @@ public static class BrowLayout
         rubTool.onToolPreStart.Add(w.ShowCollider);
         rubTool.onToolStart.Add(() => w.Tool2Event(rubTool));
 
-        var pencil = Tool("tool3", "Tools/pencil", 210, top, out var pencilDrag, tipBelowTop: 10f);
+        var pencil = Tool("tool3", "Tools/pencil", (210, ToolY + 10), top, out var pencilDrag, tipBelowTop: 10f);
         pencil.AddChild(Cover(out w.dark3));
         var pencilTool = pencil.Add<BrownPaintTool>();
         pencilTool.tool_default_Image = pencil.Get<Image>();
@@ -151,21 +149,4 @@ public static class BrowLayout
         (action.point0, action.point1, action.point2, action.point3) = (dots[0], dots[1], dots[2], dots[3]);
         return guide;
     }
-
-    /// <summary>A tool on the tray; it works at <paramref name="tipBelowTop"/> below the top of its picture (the bristles, the lead).</summary>
-    static Node Tool(string name, string picture, float x, Node dragLayer, out UGUIDrag drag, float tipBelowTop)
-    {
-        var node = Image(name, Art(picture), at: (x, ToolY + 10), catchesTouches: true);
-        var tip = Ui.Group("tip", at: (0, node.Get<RectTransform>()!.Height / 2f - tipBelowTop));
-        node.AddChild(tip);
-        drag = node.Add<UGUIDrag>();
-        drag.triggerPos = tip;
-        drag.dragingParentNode = dragLayer;
-        drag.releaseAutoBack = true;
-        drag.backEffect = DragBackEffect.TweenPosition;
-        drag.backDuring = 0.35f;
-        return node;
-    }
-
-    static Node Cover(out Node? cover) => Image("dark", Art("Tools/cover"), catchesTouches: false).Keep(out cover);
 }

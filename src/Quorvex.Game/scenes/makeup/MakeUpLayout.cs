@@ -7,6 +7,7 @@ using Quorvex.Game.Framework.Blocks;
 using Quorvex.Game.Framework.Layout;
 using Quorvex.Game.Sdk.MoreGames;
 using static Quorvex.Game.Framework.Layout.Ui;
+using static Quorvex.Game.Scenes.MakeUp.WindowParts;
 using Asset = Quorvex.Game.Framework.Pages.BasePageManager.Asset;
 
 namespace Quorvex.Game.Scenes.MakeUp;
@@ -69,8 +70,6 @@ public static class MakeUpLayout
         ui.btnMoregame = btnMore;
         MoreGameButton.ShowMoreGameBtn(btnMore.Node);
     }
-
-    static Sprite? Art(string path) => Builtin.Of(World.Current!).Sprite("Quorvex/Level3_MakeUp/" + path);
 
     /// <summary>Hangs a top button above the screen's top left, until the intro drops it in.</summary>
     static Node Corner(Node node)

@@ -5,6 +5,7 @@ using Quorvex.Engine.Drawing;
 using Quorvex.Engine.Interface;
 using Quorvex.Game.Framework.Blocks;
 using Quorvex.Game.Framework.Layout;
+using Quorvex.Game.Tools.Drag;
 using static Quorvex.Game.Framework.Layout.Ui;
 
 namespace Quorvex.Game.Scenes.MakeUp;
@@ -54,6 +55,36 @@ public static class WindowParts
         canvas.OverrideSorting = true;
         canvas.SortingOrder = CloseUp.FrontOrder;
         return node;
+    }
+
+    /// <summary>
+    /// A tool on a window's tray: dragged by its picture, lifted into the drag layer so it shows over the paint,
+    /// working at <paramref name="tipBelowTop"/> below the top of its picture (the bristles, the lead), and flying
+    /// home when let go.
+    /// </summary>
+    public static Node Tool(string name, string picture, (float X, float Y) at, Node dragLayer, out UGUIDrag drag, float tipBelowTop)
+    {
+        var node = Image(name, Art(picture), at: at, catchesTouches: true);
+        var tip = Group("tip", at: (0, node.Get<RectTransform>()!.Height / 2f - tipBelowTop));
+        node.AddChild(tip);
+        drag = node.Add<UGUIDrag>();
+        drag.triggerPos = tip;
+        drag.dragingParentNode = dragLayer;
+        drag.releaseAutoBack = true;
+        drag.backEffect = DragBackEffect.TweenPosition;
+        drag.backDuring = 0.35f;
+        return node;
+    }
+
+    /// <summary>The cover over a tool that waits its turn, with a padlock; it does not take the touch.</summary>
+    public static Node Cover(out Node? cover) => Image("dark", Art("Tools/cover"), catchesTouches: false).Keep(out cover);
+
+    /// <summary>A window's top layer, over its front: where a dragged tool and the hint finger go.</summary>
+    public static Node DragLayer()
+    {
+        var top = Front("DragLayer");
+        top.Get<Engine.Interface.Canvas>()!.SortingOrder = CloseUp.FrontOrder + 1;
+        return top;
     }
 
     public static Node CloseButton(Action onClick, float scale = 1f) => Button("closeBtn", Kit.Close, at: CloseAt, scale: scale, onClick: onClick);
