@@ -129,6 +129,16 @@ public sealed class MakeUpWindowTests
         Assert.False(w.dark1.ActiveSelf);
         Assert.False(w.tool3.Enabled);
 
+        // The puff blends only while it is over her face: away from it the fade waits where it is.
+        w.Tool4HoverEvent(true);
+        m.Game.Frames(30);
+        var faded = w.face_paint[2].alpha;
+        Assert.InRange(faded, 0.6f, 0.8f);
+        w.Tool4HoverEvent(false);
+        m.Game.Frames(30);
+        Assert.Equal(faded, w.face_paint[2].alpha);
+        Assert.False(w.isfinish);
+
         w.Finish();
         m.Game.Seconds(1.1f);
         Assert.Equal(1f, w.okBtn!.LocalScale.X, 3);
