@@ -6,11 +6,19 @@ namespace Quorvex.Game.Heroines;
 
 public static partial class HeroineClips
 {
-    /// <summary>The right arm comes up to the cup at her lips, she sips with her eyes shut, and the arm goes down.</summary>
+    /// <summary>Upper arm and elbow turns that bring the fist to her chin.</summary>
+    const float ShoulderUp = -18f, ElbowUp = -148f;
+    /// <summary>The held cup tips this much toward her lips while she sips.</summary>
+    const float Sip = 24f;
+
+    /// <summary>The right arm brings the cup in her fist up to her lips, she sips with her eyes shut, and the arm goes down.</summary>
     static Clip Drink(string name, bool pemma)
     {
         var b = Clip.Define(name, 3.2f);
         RaiseHand(b, 0.5f, 2.5f, 3f);
+        // The cup stays upright while the arm turns, and tips to her lips at the top.
+        b.Part(HeldR).At(0).Show().Rotate(0).At(0.5f).Rotate(-(ShoulderUp + ElbowUp) + Sip, Ease.OutBack)
+            .At(2.5f).Rotate(-(ShoulderUp + ElbowUp) + Sip).At(3f).Rotate(0, Ease.InOutSine);
         b.Part(Neck).At(0).Rotate(0).At(0.8f).Rotate(4, Ease.OutSine).At(2.4f).Rotate(4).At(2.9f).Rotate(0, Ease.InOutSine);
         foreach (var eye in new[] { EyeL, EyeR })
             b.Part(eye).At(0).Slot("open").At(0.7f).Slot("half").At(0.8f).Slot("closed").At(2.4f).Slot("half").At(2.5f).Slot("open");
@@ -28,6 +36,9 @@ public static partial class HeroineClips
     {
         var b = Clip.Define(name, 3.6f);
         RaiseHand(b, 0.2f, 0.9f, 1.4f);
+        // The little cake goes in whole at the top of the lift.
+        b.Part(HeldR).At(0).Show().Rotate(0).At(0.2f).Rotate(-(ShoulderUp + ElbowUp), Ease.OutBack).At(0.75f).Hide();
+        b.Part(HandR).At(0.75f).Slot("rest_right").Part(HandFrontR).At(0.75f).Hide();
         foreach (var eye in new[] { EyeL, EyeR }) b.Part(eye).At(0).Slot("open").At(0.7f).Slot("happy").At(3.3f).Slot("open");
         foreach (var brow in new[] { BrowL, BrowR }) b.Part(brow).At(0).Slot("calm").At(0.7f).Slot("happy").At(3.3f).Slot("calm");
         b.Part(Mouth).At(0).Slot("smile").At(0.5f).Slot("oh");
@@ -43,12 +54,13 @@ public static partial class HeroineClips
         return b.At(3.6f).Event(nameof(HeroineOutfit.CakeEnd));
     }
 
-    /// <summary>The right forearm folds up from the elbow until the hand is at her chin, then hangs again.</summary>
+    /// <summary>The right forearm folds up from the elbow until the fist is at her chin, then hangs again.</summary>
     static void RaiseHand(ClipBuilder b, float up, float hold, float down)
     {
-        b.Part(ArmR).At(0).Rotate(0).At(up).Rotate(-18, Ease.OutSine).At(hold).Rotate(-18).At(down).Rotate(0, Ease.InOutSine);
-        b.Part(ElbowR).At(0).Rotate(0).At(up).Rotate(-148, Ease.OutBack).At(hold).Rotate(-148).At(down).Rotate(0, Ease.InOutSine);
-        b.Part(HandR).At(0).Slot("rest_right").At(up * 0.6f).Slot("open_right").At(down).Slot("rest_right");
+        b.Part(ArmR).At(0).Rotate(0).At(up).Rotate(ShoulderUp, Ease.OutSine).At(hold).Rotate(ShoulderUp).At(down).Rotate(0, Ease.InOutSine);
+        b.Part(ElbowR).At(0).Rotate(0).At(up).Rotate(ElbowUp, Ease.OutBack).At(hold).Rotate(ElbowUp).At(down).Rotate(0, Ease.InOutSine);
+        b.Part(HandR).At(0).Slot("grip_right");
+        b.Part(HandFrontR).At(0).Show();
         b.Part(Torso).At(0).Move(0, TorsoY).Scale(1, 1);
     }
 }

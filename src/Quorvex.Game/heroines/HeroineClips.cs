@@ -47,7 +47,8 @@ public static partial class HeroineClips
         .Part(ArmL).At(0).Rotate(0).At(2).Rotate(-1.5f, Ease.InOutSine).At(4).Rotate(0, Ease.InOutSine)
         .Part(ArmR).At(0).Rotate(0).At(2).Rotate(1.5f, Ease.InOutSine).At(4).Rotate(0, Ease.InOutSine)
         .Part(ElbowL).At(0).Rotate(0).Part(ElbowR).At(0).Rotate(0)
-        .Part(HandL).At(0).Slot("rest_left").Part(HandR).At(0).Slot("rest_right");
+        .Part(HandL).At(0).Slot("rest_left").Part(HandR).At(0).Slot("rest_right")
+        .Part(HeldR).At(0).Hide().Part(HandFrontR).At(0).Hide();
 
     /// <summary>Open, half, shut, half, open at a twentieth of a second each; her make-up closes with her eyes.</summary>
     static Clip BlinkClip(bool pemma)

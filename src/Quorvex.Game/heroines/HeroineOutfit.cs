@@ -21,6 +21,8 @@ public abstract partial class HeroineOutfit : Component
     /// <summary>The chosen top's sleeves on the upper arms and cuffs on the forearms.</summary>
     public SpriteRenderer sleeveLeft = null!, sleeveRight = null!, cuffLeft = null!, cuffRight = null!;
     public bool isLevel1;
+    /// <summary>What her right hand holds at the tea party; the sip and bite clips show it in her fist.</summary>
+    public SpriteRenderer heldRight = null!;
 
     readonly Dictionary<SpriteRenderer, PictureSlot> slots = [];
     int liveSkirt, liveShoes;
@@ -167,6 +169,17 @@ public abstract partial class HeroineOutfit : Component
     protected virtual void OnChosenSkirt() { }
 
     string Picture(string kind, string file, int index) => $"Quorvex/Level1_Cloth/{Folder}/{kind}{Prefix}_{file}{index}.png";
+
+    /// <summary>
+    /// Puts a cup or a cake in her right hand at the size it shows in the world; the sip and bite clips show it,
+    /// and resting hides it again.
+    /// </summary>
+    public void Hold(Sprite? sprite, float worldScale)
+    {
+        heldRight.Sprite = sprite;
+        var parent = heldRight.Node.Parent!.LossyScale;
+        heldRight.Node.LocalScale = new Vector3(worldScale / parent.X, worldScale / parent.Y, 1f);
+    }
 
     /// <summary>Level 4's drinking animation has ended.</summary>
     public void CupEnd()

@@ -15,4 +15,5 @@ internal static class HeroinePaths
     public const string ArmL = Torso + "/ArmL", ArmR = Torso + "/ArmR";
     public const string ElbowL = ArmL + "/Elbow", ElbowR = ArmR + "/Elbow";
     public const string HandL = Torso + "/ForeL/Hand", HandR = Torso + "/ForeR/Hand";
+    public const string HeldR = Torso + "/ForeR/Held", HandFrontR = Torso + "/ForeR/HandFront";
 }

@@ -13,6 +13,8 @@ public sealed partial class HeroineRigBuilder
     /// <summary>Sleeve and cuff pictures are centred 50 below their joint.</summary>
     const float SleeveCentre = 50f;
     const float ChosenSleeveZ = -1.5f;
+    /// <summary>The middle of a gripping fist, from the wrist.</summary>
+    const float HeldX = 4f, HeldY = 34f;
 
     Node BuildTorso(Node body, HeroineOutfit rig, Legs legs)
     {
@@ -70,7 +72,12 @@ public sealed partial class HeroineRigBuilder
             var cuff = Chosen(fore, "Cuff", BodySpace.At(0, SleeveCentre));
             if (side == "left") rig.cuffLeft = cuff;
             else rig.cuffRight = cuff;
-            Slotted(fore, "Hand", BodySpace.Step(0, 0, 0, 86), "Body/hand_", "rest_" + side, "open_" + side, "wave_" + side);
+            var wrist = BodySpace.Step(0, 0, 0, 86);
+            Slotted(fore, "Hand", wrist, "Body/hand_", "rest_" + side, "open_" + side, "wave_" + side, "grip_" + side);
+            // A gripped cup or cake lies between the palm and the curled fingers.
+            var held = Chosen(fore, "Held", wrist + BodySpace.At(HeldX * (side == "left" ? -1f : 1f), HeldY));
+            if (side == "right") rig.heldRight = held;
+            Picture(fore, "HandFront", "Body/hand_grip_front_" + side, wrist).Node.SetActive(false);
         }
 
         var shoes = Child(body, "Shoes", BodySpace.At(0, BodySpace.GarmentCentre - (pose == RigPose.Seated ? BodySpace.SeatedRise : 0f)));

@@ -55,8 +55,9 @@ public static class AssetLoading
             (countAtRequest ?? (() => counted(AssetArrival.AlreadyThere)))();
             yield break;
         }
-        // Built-in pictures come from memory-mapped files; one frame stands in for their loading.
-        yield return null;
+        // Built-in pictures come from memory-mapped files; one frame stands in for the loading of a single one,
+        // while a sheet is cut at once.
+        if (asset.type != AssetType.Sprites) yield return null;
         var builtin = Builtin.Of(World.Current!);
         switch (asset.type)
         {

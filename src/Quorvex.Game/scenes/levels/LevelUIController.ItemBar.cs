@@ -42,7 +42,7 @@ public partial class LevelUIController
     }
 
     /// <summary>Parks the panel the item bar holds back under this controller, out of sight.</summary>
-    public void ClearSecondBarContent()
+    public virtual void ClearSecondBarContent()
     {
         if (m_SecondContent is not { Node.ChildCount: > 0 }) return;
         var held = m_SecondContent.Node.GetChild(0);
@@ -52,7 +52,7 @@ public partial class LevelUIController
     }
 
     /// <summary>The item bar's OK: it leaves, its step is set, and the tool bar comes back when asked.</summary>
-    public void HideSecondBar(bool showFirstBar)
+    public virtual void HideSecondBar(bool showFirstBar)
     {
         if (secondBar is null) return;
         BlockLayer.Show();
@@ -77,7 +77,7 @@ public partial class LevelUIController
     }
 
     /// <summary>The item bar leaves and nothing else happens.</summary>
-    public void HideSecondBar()
+    public virtual void HideSecondBar()
     {
         if (secondBar is null) return;
         BlockLayer.Show();

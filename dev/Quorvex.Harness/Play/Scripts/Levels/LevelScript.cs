@@ -46,5 +46,9 @@ public abstract class LevelScript(int level) : IScreenScript
         session.Seconds(1.5f);
         play.Shot($"1{Level}-level{Level}-gift-open");
         session.Until(() => session.World.Scenes.Active.Name == UnlockManager.LEVEL_NAME_MAPPAGE, 30f, "the map after the gift");
+        // The map pans to the level just opened and celebrates it as the loading screen lifts.
+        session.Until(() => Loading.current is null, 30f, "the map's loading screen to go");
+        session.Seconds(0.5f);
+        play.Shot($"1{Level}-level{Level}-map");
     }
 }

@@ -1,0 +1,10 @@
+using Quorvex.Game.Scenes.Levels;
+
+namespace Quorvex.Game.Scenes.Tea;
+
+/// <summary>The tea room's bars: one panel of table cloths, whose closing always lays the table.</summary>
+public sealed class AfternoonTeaUIController : LevelUIController
+{
+    /// <summary>Closing the cloth bar sets the table step whether or not a cloth was picked.</summary>
+    protected override void OnItemBarClosed() => page?.SetStep(3);
+}
