@@ -12,7 +12,7 @@ public partial class LevelUIController
     public void StartShowUI() => StartRoutine(ShowUI());
 
     /// <summary>The intro: the tool bar swings in, its icons follow one by one, then the top buttons drop.</summary>
-    public IEnumerator<IWait?> ShowUI()
+    public virtual IEnumerator<IWait?> ShowUI()
     {
         yield return Wait.Seconds(page?.Data.Intro.FirstWait ?? 3f);
         if (firstBar is not null)
