@@ -11,6 +11,7 @@ using Quorvex.Game.Framework.Popups;
 using Quorvex.Game.Framework.Progress;
 using Quorvex.Game.Scenes.Home;
 using Quorvex.Game.Scenes.Levels;
+using Quorvex.Game.Sdk.InProcess;
 using Quorvex.Game.Tools.Drag;
 
 namespace Quorvex.Harness.Monkey;
@@ -23,7 +24,8 @@ namespace Quorvex.Harness.Monkey;
 /// </summary>
 public sealed class Monkey : IPlayedWorld
 {
-    static readonly (int W, int H)[] ScreenSizes = [(768, 1024), (1024, 768), (1280, 720), (600, 1000), (1080, 2340), (900, 900)];
+    /// <summary>The stage sizes a window turned and stretched gives: the host letterboxes, so the stage keeps its 3:4.</summary>
+    static readonly (int W, int H)[] ScreenSizes = [(768, 1024), (600, 800), (450, 600), (1080, 1440), (300, 400), (738, 984)];
 
     readonly MonkeyOptions options;
     readonly GameSession session;
@@ -83,7 +85,7 @@ public sealed class Monkey : IPlayedWorld
     /// <summary>Lets the launch reach its first page, then takes the game's own loading to the run's first scene.</summary>
     void SendToStart()
     {
-        var start = options.StartScene ?? StartScenes[(int)((uint)options.Seed % StartScenes.Count)];
+        var start = startScene = options.StartScene ?? StartScenes[(int)((uint)options.Seed % StartScenes.Count)];
         for (var i = 0; i < 60 * 30 && !broken; i++)
         {
             if (StartScenes.Contains(World.Scenes.Active.Name) && Loading.current is null) break;
@@ -95,8 +97,19 @@ public sealed class Monkey : IPlayedWorld
         report.Count("start " + Short(start));
     }
 
+    /// <summary>Game seconds since the run was last in the scene it was sent to.</summary>
+    float awayFromStart;
+    string startScene = "";
+
     void Act()
     {
+        // A child sent to a level who wandered off comes back to it before long, so each seed stays on its scene.
+        if (awayFromStart > 15f && Loading.current is null && StartScenes.Contains(World.Scenes.Active.Name))
+        {
+            awayFromStart = 0f;
+            Loading.Create(startScene);
+            report.Count("back to " + Short(startScene));
+        }
         var roll = random.NextDouble();
         var pointer = new Pointer(this);
         if (roll < 0.40) TapSomething(pointer);
@@ -105,7 +118,7 @@ public sealed class Monkey : IPlayedWorld
         else if (roll < 0.79) Scribble(pointer);
         else if (roll < 0.83)
         {
-            report.Count("escape");
+            report.Count("escape", Short(scene));
             pointer.Back();
         }
         else if (roll < 0.87) Resize();
@@ -121,7 +134,7 @@ public sealed class Monkey : IPlayedWorld
             TapAnywhere(pointer);
             return;
         }
-        report.Count("tap");
+        report.Count("tap", node.Name);
         pointer.Tap(Jitter(ScreenPointOf(node), 12f));
         Frames(random.Next(1, 40));
     }
@@ -138,7 +151,7 @@ public sealed class Monkey : IPlayedWorld
         var from = Pick(Draggables()) is { } node ? ScreenPointOf(node) : RandomPoint();
         var to = random.NextDouble() < 0.5 && Pick(Tappables()) is { } target ? Jitter(ScreenPointOf(target), 30f) : RandomPoint();
         var seconds = 0.08f + (float)random.NextDouble() * 0.7f;
-        report.Count("drag");
+        report.Count("drag", Short(scene));
         pointer.Drag(Jitter(from, 8f), to, seconds, release: random.NextDouble() > 0.1);
         if (!World.Input.IsDown) return;
         // Held a moment after the move, then let go where the finger is.
@@ -174,7 +187,7 @@ public sealed class Monkey : IPlayedWorld
     /// <summary>The process dies at once and the game starts again on what it had stored.</summary>
     void Kill()
     {
-        report.Count("killed");
+        report.Count("killed", Short(scene));
         var (unlock, count) = (Unlock, CompleteCount);
         session.Restart();
         scene = "";
@@ -182,6 +195,8 @@ public sealed class Monkey : IPlayedWorld
         Frames(2);
         if (Unlock < unlock || CompleteCount < count)
             report.Fault($"a restart lost progress: map level {unlock} -> {Unlock}, finished {count} -> {CompleteCount}");
+        // A player starts again where she was; the run goes on in its own scene.
+        SendToStart();
     }
 
     void Idle()
@@ -216,6 +231,7 @@ public sealed class Monkey : IPlayedWorld
     {
         var active = World.Scenes.Active.Name;
         report.Scenes[Short(active)] = report.Scenes.GetValueOrDefault(Short(active)) + dt;
+        awayFromStart = active == startScene ? 0f : awayFromStart + dt;
         if (active != scene) SceneChanged(active);
         WatchBlocks(dt);
         WatchLoops();
@@ -237,7 +253,9 @@ public sealed class Monkey : IPlayedWorld
 
     void WatchBlocks(float dt)
     {
-        var held = Loading.current is not null || BlockLayer.blocks.Exists(static b => b.IsAlive);
+        // A full-screen ad over the loading screen takes touches (its close button), so it holds nothing.
+        var held = (Loading.current is not null || BlockLayer.blocks.Exists(static b => b.IsAlive))
+            && World.FindFirst<AdPlacard>() is not { Node.ActiveInHierarchy: true };
         blockedFor = held ? blockedFor + dt : 0f;
         if (blockedFor > options.BlockLimit)
             report.Fault($"input held for over {options.BlockLimit:0} s in {Short(scene)} ({(Loading.current is not null ? "loading screen" : "input block")})");
@@ -259,9 +277,11 @@ public sealed class Monkey : IPlayedWorld
             noWayOutFor = 0f;
             return;
         }
-        var open = page.HasEnded || World.FindAll<BasePopUp>().Exists(static p => p.Node.ActiveInHierarchy) || Reachable(page.uiController?.btnHome?.Node);
+        // An ad over the level closes with its own button, a popup with its own: each is a way on.
+        var open = page.HasEnded || World.FindAll<BasePopUp>().Exists(static p => p.Node.ActiveInHierarchy)
+            || World.FindFirst<AdPlacard>() is { Node.ActiveInHierarchy: true } || Reachable(page.uiController?.btnHome?.Node);
         noWayOutFor = open ? 0f : noWayOutFor + dt;
-        if (noWayOutFor > options.WayOutLimit) report.Fault($"{Short(scene)} showed no way out for {options.WayOutLimit:0} s");
+        if (noWayOutFor > options.WayOutLimit) report.Fault($"{Short(scene)} showed no way out for {options.WayOutLimit:0} s ({WhyNoWayOut(page.uiController?.btnHome?.Node)})");
     }
 
     readonly List<RaycastHit> hits = [];
@@ -274,6 +294,16 @@ public sealed class Monkey : IPlayedWorld
         return hits.Count > 0 && IsWithin(hits[0].Node, node);
     }
 
+    string WhyNoWayOut(Node? home)
+    {
+        if (home is null) return "the level has no home button";
+        if (!home.ActiveInHierarchy) return "the home button is hidden";
+        World.System<PointerEvents>().Raycast(ScreenPointOf(home), hits);
+        return hits.Count == 0 ? $"nothing takes a tap on the home button at {ScreenPointOf(home)}, scale {home.LocalScale.X:0.00}" : $"{Path(hits[0].Node)} covers the home button";
+    }
+
+    static string Path(Node node) => node.Parent is { } parent ? Path(parent) + "/" + node.Name : node.Name;
+
     static bool IsWithin(Node? node, Node root)
     {
         for (; node is not null; node = node.Parent)
@@ -284,9 +314,11 @@ public sealed class Monkey : IPlayedWorld
     void WatchLog()
     {
         var lines = session.LogLines.Lines;
-        if (lines.Count == checkedLines) return;
-        checkedLines = lines.Count;
-        foreach (var problem in session.LogLines.Problems) report.Fault($"logged in {Short(scene)}: {problem}");
+        for (; checkedLines < lines.Count; checkedLines++)
+        {
+            var (level, message) = lines[checkedLines];
+            if (level != LogLevel.Info) report.Fault($"logged in {Short(scene)}: {level}: {message.Split('\n')[0]}");
+        }
     }
 
     static int Unlock => UnlockManager.instance.GetUnlockMapLevel();
