@@ -279,6 +279,7 @@ public sealed class Monkey : IPlayedWorld
         }
         // An ad over the level closes with its own button, a popup with its own: each is a way on.
         var open = page.HasEnded || World.FindAll<BasePopUp>().Exists(static p => p.Node.ActiveInHierarchy)
+            || ConfirmPopUpController.instance is { IsAlive: true } || GameTipPopUpController.instance is { IsAlive: true }
             || World.FindFirst<AdPlacard>() is { Node.ActiveInHierarchy: true } || Reachable(page.uiController?.btnHome?.Node);
         noWayOutFor = open ? 0f : noWayOutFor + dt;
         if (noWayOutFor > options.WayOutLimit) report.Fault($"{Short(scene)} showed no way out for {options.WayOutLimit:0} s ({WhyNoWayOut(page.uiController?.btnHome?.Node)})");
@@ -286,18 +287,20 @@ public sealed class Monkey : IPlayedWorld
 
     readonly List<RaycastHit> hits = [];
 
-    /// <summary>Whether a tap on the node's centre would reach it (or a child of it) first.</summary>
+    /// <summary>Whether a tap on the node's button (the node or its first button inside) would reach it first.</summary>
     bool Reachable(Node? node)
     {
         if (node is not { ActiveInHierarchy: true }) return false;
-        World.System<PointerEvents>().Raycast(ScreenPointOf(node), hits);
-        return hits.Count > 0 && IsWithin(hits[0].Node, node);
+        var button = node.Get<Button>()?.Node ?? node.GetInChildren<Button>()?.Node ?? node;
+        World.System<PointerEvents>().Raycast(ScreenPointOf(button), hits);
+        return hits.Count > 0 && IsWithin(hits[0].Node, button);
     }
 
     string WhyNoWayOut(Node? home)
     {
         if (home is null) return "the level has no home button";
         if (!home.ActiveInHierarchy) return "the home button is hidden";
+        home = home.Get<Button>()?.Node ?? home.GetInChildren<Button>()?.Node ?? home;
         World.System<PointerEvents>().Raycast(ScreenPointOf(home), hits);
         return hits.Count == 0 ? $"nothing takes a tap on the home button at {ScreenPointOf(home)}, scale {home.LocalScale.X:0.00}" : $"{Path(hits[0].Node)} covers the home button";
     }

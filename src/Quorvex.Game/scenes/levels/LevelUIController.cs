@@ -44,8 +44,13 @@ public partial class LevelUIController : Component
         firstBar.Tween().AnchoredX(BarOut, 0.4f).Ease(Ease.InBack);
     }
 
+    bool topButtonsShown;
+
+    /// <summary>The home and more-games buttons drop in, once a visit: a level that shows them early keeps them.</summary>
     public void ShowTopButton()
     {
+        if (topButtonsShown) return;
+        topButtonsShown = true;
         Play(Swing);
         btnHome?.Tween().AnchoredY(-60f, 0.2f).Ease(Ease.OutBack).Delay(0.1f);
         btnMoregame?.Tween().AnchoredY(-170f, 0.2f).Ease(Ease.OutBack).Delay(0.2f);

@@ -35,10 +35,14 @@ public sealed class HairSalonPageManager : LevelPage<HairSalonPageManager, HairS
         }
     }
 
-    /// <summary>The bars come from Pemma's tap, not from the opening.</summary>
+    /// <summary>
+    /// The bars come from Pemma's tap, not from the opening; the home button drops in at once, so a child who does
+    /// not tap her still has a way out.
+    /// </summary>
     protected override void StartIntro()
     {
         PlayOpeningVoice();
+        uiController?.ShowTopButton();
         viewController?.StartShow();
     }
 
