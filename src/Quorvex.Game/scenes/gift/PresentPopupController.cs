@@ -18,6 +18,16 @@ public sealed partial class PresentPopupController : BasePopUp
 {
     public const string TemplateName = "PresentPopup";
 
+    /// <summary>
+    /// The popup's own pictures below the project root, in the order of <see cref="Pictured"/>: the title, the three
+    /// box bodies and the three lids. Each replaces the template's picture once preloaded.
+    /// </summary>
+    public static readonly string[] Pictures =
+    [
+        "comm/box/choose.png", "comm/box/box1_2.png", "comm/box/box2_2.png", "comm/box/box3_2.png",
+        "comm/box/box1_1.png", "comm/box/box2_1.png", "comm/box/box3_1.png",
+    ];
+
     /// <summary>One present that a box can hold; its picture is named by <see cref="img"/> in the rewards folder.</summary>
     public sealed record Data(string lv, string id, string img);
 
@@ -36,9 +46,14 @@ public sealed partial class PresentPopupController : BasePopUp
     IEnumerable<Image> Boxes => new[] { box1, box2, box3 }.OfType<Image>();
     IEnumerable<Image> Lids => new[] { box1Cover, box2Cover, box3Cover }.OfType<Image>();
 
+    Image?[] Pictured => [title, box1, box2, box3, box1Cover, box2Cover, box3Cover];
+
     protected override void OnStartPopup()
     {
         base.OnStartPopup();
+        var images = Pictured;
+        for (var i = 0; i < images.Length; i++)
+            if (images[i] is { } image && loadedSprite.TryGetValue(ProjectCode.S_ProjectCode + "/" + Pictures[i], out var sprite)) image.Sprite = sprite;
         SetBoxesInteractable(false);
         reward?.Node.SetActive(false);
         foreach (var box in Boxes) box.Node.LocalScale = Vector3.Zero;

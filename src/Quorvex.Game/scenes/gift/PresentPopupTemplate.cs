@@ -4,6 +4,7 @@ using Quorvex.Engine.Interface;
 using Quorvex.Game.Framework.Blocks;
 using Quorvex.Game.Framework.Layout;
 using static Quorvex.Game.Framework.Layout.Ui;
+using Asset = Quorvex.Game.Framework.Pages.BasePageManager.Asset;
 
 namespace Quorvex.Game.Scenes.Gift;
 
@@ -18,7 +19,7 @@ public static class PresentPopupTemplate
     public static Node Build()
     {
         PresentPopupController popup = null!;
-        return Stretch(PresentPopupController.TemplateName).Has<PresentPopupController>(c => popup = c).With(
+        var node = Stretch(PresentPopupController.TemplateName).Has<PresentPopupController>(c => popup = c).With(
             Fill("mask", ConfirmPopUpTemplate.Dim).Keep(out popup.mask),
             Group("container", size: (768, 700)).Keep(out popup.container).With(
                 Image("bg", Kit.Studio("rays"), at: (0, -40), size: (760, 760), color: new Color(1f, 0.9f, 0.6f, 0.55f)).Keep(out popup.bg),
@@ -28,6 +29,8 @@ public static class PresentPopupTemplate
                 Box(2, 0, () => popup.box2Cover, out popup.box2, out popup.box2Cover, popup),
                 Box(3, 240, () => popup.box3Cover, out popup.box3, out popup.box3Cover, popup),
                 Image("reward", null, size: (260, 260)).Keep(out popup.reward)));
+        popup.preLoadTextures = [.. PresentPopupController.Pictures.Select(path => new Asset(path))];
+        return node;
     }
 
     /// <summary>The lid is drawn on the body's own canvas, so it covers the body's rectangle exactly.</summary>

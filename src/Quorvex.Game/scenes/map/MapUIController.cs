@@ -42,7 +42,7 @@ public sealed partial class MapUIController : Component
     {
         if (Count <= 2 || Progress.GetRateused()) return;
         Count = 0;
-        BasePopUp.Show<BasePopUp>(RateUsTemplate);
+        BasePopUp.Show<Sdk.Rate.RateUsPopUpAuto>(RateUsTemplate);
     }
 
     public void Init()
