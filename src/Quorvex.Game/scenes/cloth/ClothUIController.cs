@@ -45,11 +45,7 @@ public sealed class ClothUIController : LevelUIController
     public override void ClearSecondBarContent()
     {
         base.ClearSecondBarContent();
-        if (m_SecondContent_Right is not { Node.ChildCount: > 0 }) return;
-        var held = m_SecondContent_Right.Node.GetChild(0);
-        held.SetParent(Node);
-        if (held.Get<RectTransform>() is { } rect) rect.AnchoredPosition = new Vector2(2000f, 2000f);
-        held.SetActive(false);
+        PanelSlot.Clear(m_SecondContent_Right, Node);
     }
 
     /// <summary>The OK: both bars leave, the OK shrinks away, and the kind's step is set once both have chosen.</summary>

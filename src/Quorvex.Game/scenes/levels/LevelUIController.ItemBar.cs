@@ -44,11 +44,7 @@ public partial class LevelUIController
     /// <summary>Parks the panel the item bar holds back under this controller, out of sight.</summary>
     public virtual void ClearSecondBarContent()
     {
-        if (m_SecondContent is not { Node.ChildCount: > 0 }) return;
-        var held = m_SecondContent.Node.GetChild(0);
-        held.SetParent(Node);
-        if (held.Get<RectTransform>() is { } rect) rect.AnchoredPosition = new Vector2(2000f, 2000f);
-        held.SetActive(false);
+        PanelSlot.Clear(m_SecondContent, Node);
     }
 
     /// <summary>The item bar's OK: it leaves, its step is set, and the tool bar comes back when asked.</summary>

@@ -1,9 +1,9 @@
-using System.Numerics;
 using Quorvex.Engine.Core;
 using Quorvex.Engine.Drawing;
 using Quorvex.Engine.Interface;
 using Quorvex.Engine.Tweens;
 using Quorvex.Game.Heroines;
+using Quorvex.Game.Scenes.Levels;
 
 namespace Quorvex.Game.Scenes.MakeUp;
 
@@ -43,25 +43,14 @@ public abstract class MakeUpItemWindow : MakeUpWindow
     {
         if (secondContent is null) return;
         ClearSecondBarContent();
-        bar.Node.SetActive(true);
-        bar.Node.SetParent(secondContent.Node);
-        bar.Node.LocalScale = Vector3.One;
-        bar.AnchoredPosition = new Vector2(bar.Width * 0.3f, -10f);
-        secondContent.SizeDelta = new Vector2(bar.Width, secondContent.Height);
-        secondContent.AnchoredPosition = Vector2.Zero;
-        bar.KillTweens();
-        bar.Tween().AnchoredX(0f, 1f).Delay(0.1f).Ease(Ease.OutBack);
+        PanelSlot.SlideIn(secondContent, bar, -10f);
         foreach (var (tab, panel) in tabs) tab.Tween().Scale(panel == bar ? 1.18f : 1f, 0.25f).Ease(Ease.OutBack);
     }
 
     /// <summary>The panel in the list goes back under the window, out of sight.</summary>
     public void ClearSecondBarContent()
     {
-        if (secondContent is not { Node.ChildCount: > 0 }) return;
-        var held = secondContent.Node.GetChild(0);
-        held.SetParent(Node);
-        if (held.Get<RectTransform>() is { } rect) rect.AnchoredPosition = new Vector2(2000f, 2000f);
-        held.SetActive(false);
+        PanelSlot.Clear(secondContent, Node);
     }
 
     public void PlaySound()

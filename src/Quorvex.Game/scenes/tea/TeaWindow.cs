@@ -1,10 +1,10 @@
-using System.Numerics;
 using Quorvex.Engine.Core;
 using Quorvex.Engine.Interface;
 using Quorvex.Engine.Tweens;
 using Quorvex.Game.Framework.Pages;
 using Quorvex.Game.Framework.Popups;
 using Quorvex.Game.Framework.Sound;
+using Quorvex.Game.Scenes.Levels;
 
 namespace Quorvex.Game.Scenes.Tea;
 
@@ -57,23 +57,12 @@ public sealed class TeaWindow : BasePopUp
     {
         if (secondContent is null) return;
         ClearSecondBarContent();
-        bar.Node.SetActive(true);
-        bar.Node.SetParent(secondContent.Node);
-        bar.Node.LocalScale = Vector3.One;
-        bar.AnchoredPosition = new Vector2(bar.Width * 0.3f, -7f);
-        secondContent.SizeDelta = new Vector2(bar.Width, secondContent.Height);
-        secondContent.AnchoredPosition = Vector2.Zero;
-        bar.KillTweens();
-        bar.Tween().AnchoredX(0f, 1f).Delay(0.1f).Ease(Ease.OutBack);
+        PanelSlot.SlideIn(secondContent, bar, -7f);
     }
 
     public void ClearSecondBarContent()
     {
-        if (secondContent is not { Node.ChildCount: > 0 }) return;
-        var held = secondContent.Node.GetChild(0);
-        held.SetParent(Node);
-        if (held.Get<RectTransform>() is { } rect) rect.AnchoredPosition = new Vector2(2000f, 2000f);
-        held.SetActive(false);
+        PanelSlot.Clear(secondContent, Node);
     }
 
     public void PlaySound()
