@@ -41,6 +41,27 @@ public sealed class ResumeAdTests
     }
 
     [Fact]
+    public void Something_that_ends_under_the_card_lifts_its_own_block_and_the_card_lifts_its_own()
+    {
+        using var home = new HomeVisit(PlatformKind.Phone).Awake();
+        InProcessSdk.Of(home.Session.World).Script.PlacardClosesAfter = 3f;
+        // A window is opening behind its block when the game comes back, and finishes while the card is up.
+        BlockLayer.Show();
+        home.Session.Frames(1);
+        var windowBlock = BlockLayer.blocks[^1];
+        ComeBack(home);
+        var cardBlock = BlockLayer.blocks[^1];
+        Assert.NotSame(windowBlock, cardBlock);
+        BlockLayer.Remove();
+        home.Session.Frames(1);
+
+        Assert.False(windowBlock.IsAlive);
+        Assert.Same(cardBlock, Assert.Single(BlockLayer.blocks));
+        home.Session.Until(() => BlockLayer.blocks.Count == 0, 10f, "the card to close and lift its block");
+        Assert.False(cardBlock.IsAlive);
+    }
+
+    [Fact]
     public void No_card_is_asked_for_while_one_shows_or_off_a_phone()
     {
         using (var phone = new HomeVisit(PlatformKind.Phone).Awake())

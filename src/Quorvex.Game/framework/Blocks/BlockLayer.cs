@@ -14,6 +14,12 @@ public sealed class BlockLayer : Component
     /// <summary>The blocks shown, newest last. A block that went with its scene stays as a dead entry.</summary>
     public static readonly List<BlockLayer> blocks = [];
 
+    /// <summary>
+    /// A block its owner lifts itself, by <see cref="Remove(BlockLayer)"/>: the newest-first removal passes it by,
+    /// so an animation that ends while it is up lifts its own block, not the owner's.
+    /// </summary>
+    public bool owned;
+
     protected override void OnCreate() => blocks.Add(this);
 
     /// <summary>Puts a new block at the top level of the scene.</summary>
@@ -23,13 +29,14 @@ public sealed class BlockLayer : Component
         world.Instantiate(name);
     }
 
-    /// <summary>Takes the newest block off the stack, and destroys it at once or after <paramref name="delay"/> seconds.</summary>
+    /// <summary>Takes the newest block off the stack (but for owned ones), and destroys it at once or after <paramref name="delay"/> seconds.</summary>
     public static void Remove(float delay = 0f)
     {
-        if (blocks.Count == 0) return;
-        var newest = blocks[^1];
+        var at = blocks.FindLastIndex(static b => !b.owned);
+        if (at < 0) return;
+        var newest = blocks[at];
         if (!newest.IsAlive) return;
-        blocks.RemoveAt(blocks.Count - 1);
+        blocks.RemoveAt(at);
         if (delay > 0f) newest.StartRoutine(newest.DestroyAfter(delay));
         else newest.World.Destroy(newest.Node);
     }

@@ -70,6 +70,8 @@ public sealed class GlobalManager : Component
         Log.Info(ResumeLog);
         BlockLayer.Show(BlockLayer.DefaultTemplate);
         resumeBlock = BlockLayer.blocks.Count > 0 ? BlockLayer.blocks[^1] : null;
+        // Only this manager lifts it: a popup closing under the card must not take it instead of its own.
+        if (resumeBlock is not null) resumeBlock.owned = true;
         if (!plugin.adsPlugin.ShowAd((int)AdType.AdTypeCrossPromoAds)) LiftBlock();
     }
 
