@@ -1,0 +1,71 @@
+using System.Numerics;
+using Quorvex.Engine.Core;
+using Quorvex.Engine.Interface;
+using Quorvex.Game.Tools.Level;
+using static Quorvex.Game.Framework.Layout.Ui;
+
+namespace Quorvex.Game.Scenes.Spa;
+
+public static partial class SpaBars
+{
+    /// <summary>
+    /// The washing slot: the cleanser, and the shower waiting off the screen to its left; once the foam is done
+    /// the shower slides into the slot, over the cleanser that has gone home for good.
+    /// </summary>
+    static Node WashSlot(LuxurySpaViewController view, SpaCast.Bathers bathers)
+    {
+        var cleanserNode = Image("Cleanser", SpaArt.Icon("tool3"), size: (112, 112), catchesTouches: true);
+        var cleanser = StripTool<FacialCleanserTool>(cleanserNode, 0.32f, new Vector2(22, 46));
+        cleanser.colliders = bathers.Pieces;
+        var dock = Group("ShowerDock", at: (-FoamPieceTool.ShowerRestX, 0));
+        var showerNode = Image("Shower", SpaArt.Icon("shower"), at: (ShowerStartX, 0), size: (112, 112), catchesTouches: true);
+        var shower = StripTool<ShowerTool>(showerNode, 0.38f, new Vector2(-30, 40));
+        shower.colliders = bathers.Pieces;
+        shower.foamtool = cleanser;
+        shower.isLevel2 = true;
+        dock.AddChild(showerNode);
+        showerNode.SetActive(false);
+        cleanser.shower = showerNode;
+        view.showerTool = showerNode.Get<Image>();
+        return Slot(3, 0, cleanserNode, dock);
+    }
+
+    /// <summary>The mask slot: the bowl that opens the mask window, and the brush that takes its place once the mask is ground.</summary>
+    static Node MaskSlot(LuxurySpaViewController view, SpaCast.Bathers bathers)
+    {
+        var icon = Icon("tool4", "tool4", () => { });
+        icon.Get<Tools.Icons.ToolIconButton>()!.onClickEvent.Add(() => view.OnTool4Event(icon));
+        var brushNode = Image("MaskBrush", SpaArt.Icon("tool6"), at: (BrushStart.X, BrushStart.Y), size: (112, 112), catchesTouches: true);
+        var brush = StripTool<PaintMaskTool>(brushNode, 0.3f, new Vector2(-34, 44));
+        brush.colliders = bathers.Faces;
+        brush.pemma_mask = bathers.PemmaMask;
+        brush.tavine_mask = bathers.TavineMask;
+        bathers.PemmaMask.tool = bathers.TavineMask.tool = brushNode.Get<Tools.Drag.UGUIDrag>();
+        brushNode.SetActive(false);
+        view.tool4 = icon;
+        view.tool6 = brush;
+        return Slot(4, -SlotGap, icon, brushNode);
+    }
+
+    /// <summary>The two towels, each for one friend's hair, waiting beyond the right edge on the tub's rim.</summary>
+    static Node Towels(LuxurySpaViewController view, SpaCast.Bathers bathers)
+    {
+        var dock = Group("TowelDock", at: (TowelDock.X, TowelDock.Y));
+        view.p_tower = Towel(dock, "PemmaTowel", "towel_pemma", bathers.PemmaHead, view.RubPemmaWet, view.DryingPemma);
+        view.t_tower = Towel(dock, "TavineTowel", "towel_tavine", bathers.TavineHead, view.RubTavineWet, view.DryingTavine);
+        return dock;
+    }
+
+    static Node Towel(Node dock, string name, string picture, Engine.Physics.Collider2D hair,
+        Action<Tools.Base.CollisionTriggerTool> dried, Action<float> drying)
+    {
+        var node = Image(name, SpaArt.Prop(picture), at: (TowelStartX, 0), size: (150, 120), catchesTouches: true);
+        var towel = StripTool<RubTool>(node, 0.5f, Vector2.Zero);
+        towel.collidersContainer = hair.Node;
+        towel.rubCount = TowelStrokes;
+        towel.OnRubSuccessEvent += t => dried(t);
+        towel.OnRubCount += (before, needed) => drying((before + 1) / needed);
+        dock.AddChild(node);
+        return node;
+    }
+}
