@@ -22,8 +22,8 @@ public static partial class SpaBars
 {
     public const int Waters = 6, Flowers = 6, EyeMasks = 6;
     public const float SlotGap = 150f, FrameSize = 136f;
-    /// <summary>The item bar hangs a little low, clear of the map button above it.</summary>
-    public const float ItemBarY = -40f;
+    /// <summary>The bars hang a little low, clear of the map button above them.</summary>
+    public const float ItemBarY = -40f, ToolBarY = -34f;
     /// <summary>The shower waits this far left of its slot, off the screen, until the foam is done.</summary>
     public const float ShowerStartX = FoamPieceTool.ShowerRestX - 330f;
     /// <summary>Where the mask brush waits, off the screen, until the mask is ground.</summary>
@@ -40,7 +40,7 @@ public static partial class SpaBars
         Node bar = null!, items = null!;
         var canvas = Stage.Build(scene, null,
             Stretch("UI").Has<LuxurySpaUIController>(c => ui = c).Has<CommUIButtonController>().With(
-                Left(Group("firstBar", at: (LevelUIController.BarOut, 0), size: (170, 790))).Keep(out bar),
+                Left(Group("firstBar", at: (LevelUIController.BarOut, ToolBarY), size: (170, 790))).Keep(out bar),
                 Left(Group("secondBar", at: (LevelUIController.ItemBarOut, ItemBarY), size: (180, 900))).Keep(out items)));
         ui.page = page;
         page.uiController = ui;

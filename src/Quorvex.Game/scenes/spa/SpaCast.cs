@@ -14,8 +14,10 @@ namespace Quorvex.Game.Scenes.Spa;
 /// </summary>
 public static class SpaCast
 {
-    public const float Scale = 1f;
-    public static readonly Vector2 PemmaAt = new(-0.45f, -6.25f), TavineAt = new(2.05f, -6.25f);
+    /// <summary>Close to the friends: their faces are what the child washes and paints.</summary>
+    public const float Scale = 1.15f;
+    /// <summary>Where each rig stands, so that the water meets both friends just below the shoulders.</summary>
+    public static readonly Vector2 PemmaAt = new(-0.4f, -7.05f), TavineAt = new(2.2f, -7.05f);
 
     /// <summary>Where the foam pieces sit on a face, in the head's drawing units (y down).</summary>
     public static readonly Vector2[] FoamSpots = [new(0, -52), new(-62, 52), new(62, 52), new(0, 42), new(0, 98), new(-86, 6), new(86, 6)];

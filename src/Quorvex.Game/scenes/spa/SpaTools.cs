@@ -38,6 +38,7 @@ public static partial class SpaBars
         var brushNode = Image("MaskBrush", SpaArt.Icon("tool6"), at: (BrushStart.X, BrushStart.Y), size: (112, 112), catchesTouches: true);
         var brush = StripTool<PaintMaskTool>(brushNode, 0.3f, new Vector2(-34, 44));
         brush.colliders = bathers.Faces;
+        brush.hoverSoundPath = "Common/brush";
         brush.pemma_mask = bathers.PemmaMask;
         brush.tavine_mask = bathers.TavineMask;
         bathers.PemmaMask.tool = bathers.TavineMask.tool = brushNode.Get<Tools.Drag.UGUIDrag>();
@@ -63,6 +64,7 @@ public static partial class SpaBars
         var towel = StripTool<RubTool>(node, 0.5f, Vector2.Zero);
         towel.collidersContainer = hair.Node;
         towel.rubCount = TowelStrokes;
+        towel.hoverSoundPath = "Level2/towel";
         towel.OnRubSuccessEvent += t => dried(t);
         towel.OnRubCount += (before, needed) => drying((before + 1) / needed);
         dock.AddChild(node);
