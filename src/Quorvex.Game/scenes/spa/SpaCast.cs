@@ -20,7 +20,8 @@ public static class SpaCast
     public static readonly Vector2 PemmaAt = new(-0.4f, -7.05f), TavineAt = new(2.2f, -7.05f);
 
     /// <summary>Where the foam pieces sit on a face, in the head's drawing units (y down).</summary>
-    public static readonly Vector2[] FoamSpots = [new(0, -52), new(-62, 52), new(62, 52), new(0, 42), new(0, 98), new(-86, 6), new(86, 6)];
+    /// <summary>Forehead, brows' ends, cheeks, nose and chin: all around the eyes, none over them.</summary>
+    public static readonly Vector2[] FoamSpots = [new(0, -58), new(-60, -48), new(60, -48), new(-66, 64), new(66, 64), new(0, 44), new(0, 100)];
 
     /// <summary>What the bars' tools work on: the foam pieces of both faces, the two masks and the tools' targets.</summary>
     public sealed record Bathers(Collider2D[] Pieces, PemmaMaskManger PemmaMask, TavineMaskManager TavineMask,

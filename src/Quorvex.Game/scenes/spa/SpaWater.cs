@@ -59,9 +59,9 @@ public sealed class SpaWater : Component
             var x = SpaLayout.TubX - 2.3f + 4.6f * ((i * 0.37f + MathF.Floor(time / WispLife + i / (float)wisps.Count) * 0.23f) % 1f);
             var wisp = wisps[i];
             wisp.LocalPosition = new Vector3(x + 0.15f * MathF.Sin(t * 6f + i), -0.4f + 2.2f * t, 0);
-            var s = 0.7f + 0.6f * t;
+            var s = 0.9f + 0.8f * t;
             wisp.LocalScale = new Vector3(s, s, 1);
-            wisp.Get<SpriteRenderer>()!.Color = new Color(1, 1, 1, 0.55f * MathF.Sin(t * MathF.PI));
+            wisp.Get<SpriteRenderer>()!.Color = new Color(1, 1, 1, 0.85f * MathF.Sin(t * MathF.PI));
         }
         Shimmer(view?.waterF_Sp, view?.waterF_Sp_Default, 0f);
         Shimmer(view?.waterB_Sp, view?.waterB_Sp_Default, 1.3f);
