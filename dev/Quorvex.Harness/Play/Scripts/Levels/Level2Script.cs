@@ -77,13 +77,13 @@ internal sealed class SpaHands(PlayContext play)
     public void Wash()
     {
         var pieces = FoamPieces();
-        Sweep(session.Find("Cleanser"), pieces);
+        Sweep(session.Find("Cleanser"), pieces, "12-level2-lather");
         session.Seconds(0.6f);
         play.Shot("12-level2-foam");
         var shower = session.Find("Shower");
         session.Until(() => MathF.Abs(shower.LocalPosition.X - Game.Tools.Level.FoamPieceTool.ShowerRestX) < 1f, 3f, "the shower");
         session.Seconds(0.5f);
-        Sweep(shower, pieces);
+        Sweep(shower, pieces, "12-level2-rinse");
         session.Until(() => !shower.ActiveInHierarchy, 3f, "the shower to leave");
         play.Shot("12-level2-wet");
         var towel = session.Find("PemmaTowel");
@@ -138,7 +138,7 @@ internal sealed class SpaHands(PlayContext play)
         tool.Get<Game.Tools.Drag.UGUIDrag>()?.triggerPos is { } tip ? At(tip) - session.World.Input.Position : Vector2.Zero;
 
     /// <summary>Picks a tool up and passes it over each node in turn, then lets go.</summary>
-    void Sweep(Node tool, Node[] over)
+    void Sweep(Node tool, Node[] over, string? midway = null)
     {
         var input = session.World.Input;
         play.Pointer.Drag(At(tool), At(over[0]), 0.4f, release: false);
@@ -157,6 +157,7 @@ internal sealed class SpaHands(PlayContext play)
             {
                 input.Move(to + new Vector2(i % 2 == 0 ? 6 : -6, 0));
                 session.Frames(1);
+                if (i == 8 && midway is not null && node == over[over.Length / 2]) play.Shot(midway);
             }
         }
         input.Release(input.Position);
