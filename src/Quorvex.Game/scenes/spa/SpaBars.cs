@@ -22,8 +22,8 @@ public static partial class SpaBars
 {
     public const int Waters = 6, Flowers = 6, EyeMasks = 6;
     public const float SlotGap = 150f, FrameSize = 136f;
-    /// <summary>The bars hang a little low, clear of the map button above them.</summary>
-    public const float ItemBarY = -40f, ToolBarY = -34f;
+    /// <summary>The bars hang a little low, clear of the progress bar above them.</summary>
+    public const float ItemBarY = -30f, ToolBarY = -20f;
     /// <summary>The shower waits this far left of its slot, off the screen, until the foam is done.</summary>
     public const float ShowerStartX = FoamPieceTool.ShowerRestX - 330f;
     /// <summary>Where the mask brush waits, off the screen, until the mask is ground.</summary>
@@ -38,8 +38,9 @@ public static partial class SpaBars
     {
         LuxurySpaUIController ui = null!;
         Node bar = null!, items = null!;
+        // Hung from the top, the interface gives up its bottom strip to a phone's banner and the bars rise above it.
         var canvas = Stage.Build(scene, null,
-            Stretch("UI").Has<LuxurySpaUIController>(c => ui = c).Has<CommUIButtonController>().With(
+            AboveBanner(Stretch("UI")).Has<LuxurySpaUIController>(c => ui = c).Has<CommUIButtonController>().With(
                 Left(Group("firstBar", at: (LevelUIController.BarOut, ToolBarY), size: (170, 790))).Keep(out bar),
                 Left(Group("secondBar", at: (LevelUIController.ItemBarOut, ItemBarY), size: (180, 900))).Keep(out items)));
         ui.page = page;
@@ -70,9 +71,9 @@ public static partial class SpaBars
 
         var top = ui.Node;
         top.With(
-            TopLeft(Button("btnHome", Kit.Map, onClick: comm.OnClickMapButton)).Keep<RectTransform>(out ui.btnHome),
+            TopRight(Button("btnHome", Kit.Map, onClick: comm.OnClickMapButton)).Keep<RectTransform>(out ui.btnHome),
             TopRight(Group("btnMoregame", size: (120, 120), scale: 0.78f)).Keep<RectTransform>(out ui.btnMoregame),
-            Image("SliderBar", Kit.ProgressTrack, at: (60, 452), size: (380, 46)).Hidden().With(
+            Corner(Image("SliderBar", Kit.ProgressTrack, size: (380, 46)), new Vector2(0.5f, 1f), new Vector2(-10f, -60f)).Hidden().With(
                 Image("star", Kit.ProgressKnob, at: (-205, 0), size: (64, 64)),
                 Image("fill", Kit.ProgressFill, size: (356, 30)).Keep(out ui.slider)),
             Image("tips", Kit.Finger, size: (110, 110)).Hidden().Keep<RectTransform>(out ui.m_Tips),
@@ -115,7 +116,11 @@ public static partial class SpaBars
         return bar;
     }
 
-    static Node TopLeft(Node n) => Corner(n, new Vector2(0, 1), new Vector2(80, 130));
+    static Node AboveBanner(Node area)
+    {
+        area.Get<RectTransform>()!.Pivot = new Vector2(0.5f, 1f);
+        return area.Has<Sdk.ADFix.AdAutoAnchor>();
+    }
 
     static Node TopRight(Node n) => Corner(n, new Vector2(1, 1), new Vector2(-80, 130));
 
