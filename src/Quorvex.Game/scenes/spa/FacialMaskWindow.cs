@@ -67,7 +67,9 @@ public sealed class FacialMaskWindow : BasePopUp
     protected override void OnShow()
     {
         base.OnShow();
-        AudioManager.Instance.PlaySoundEffect("Quorvex/Level2/letssee");
+        // Pemma wonders what they can mix, and her mouth moves with it.
+        if (LuxurySpaPageManager.Instance?.viewController?.pemma is { } pemma) pemma.Life.Say("Quorvex/Level2/letssee");
+        else AudioManager.Instance.PlaySoundEffect("Quorvex/Level2/letssee");
     }
 
     /// <summary>Three different plants, in the order they were drawn.</summary>

@@ -5,6 +5,7 @@ using Quorvex.Engine.Tweens;
 using Quorvex.Game.Framework.Hints;
 using Quorvex.Game.Framework.Popups;
 using Quorvex.Game.Framework.Sound;
+using Quorvex.Game.Heroines;
 using Quorvex.Game.Scenes.Levels;
 using Quorvex.Game.Tools.Base;
 using Quorvex.Game.Tools.Drag;
@@ -34,6 +35,8 @@ public sealed class LuxurySpaViewController : LevelViewController
     /// <summary>The mask window's icon, and the mask brush that takes its place.</summary>
     public Node? tool4;
     public BaseTool? tool6;
+    /// <summary>The two friends in the bath: they smile at what is done for them, and say their lines.</summary>
+    public HeroineOutfit? pemma, tavine;
     /// <summary>Towel done: 0 Tavine, 1 Pemma.</summary>
     public List<bool> tower_finish = [false, false];
     /// <summary>Face mask done: 0 Pemma, 1 Tavine.</summary>
@@ -53,6 +56,7 @@ public sealed class LuxurySpaViewController : LevelViewController
     {
         if (water_front is not null) PlayParticle(water_front.Node, 1f);
         Praise("Common/203", "Common/104", "Common/204");
+        Cheer(HeroineClips.Happy);
         if (water_front is not null) water_front.Enabled = false;
         if (water_back is not null) water_back.Enabled = false;
         LoadItem(Folder + "water/water_front", index, waterF_Sp, waterF_Sp_Default);
@@ -63,6 +67,7 @@ public sealed class LuxurySpaViewController : LevelViewController
     {
         if (flower_Sp is not null) PlayParticle(flower_Sp.Node, 1f);
         Praise("Common/206", "Common/207", "Common/satisfying2");
+        Cheer(HeroineClips.Wow);
         if (flower is not null) flower.Enabled = false;
         LoadItem(flower_Sp, Folder + "flower/flower", index);
     }
@@ -70,6 +75,7 @@ public sealed class LuxurySpaViewController : LevelViewController
     public void ChangeEyeMask(int index)
     {
         Praise("Common/nice", "Common/cool", "Common/great");
+        Cheer(HeroineClips.Happy);
         ChangeTavineEyeMask(index);
         ChangePemmaEyeMask(index);
     }
@@ -148,6 +154,7 @@ public sealed class LuxurySpaViewController : LevelViewController
         }
         drops?.SetActive(false);
         towel.Node.SetActive(false);
+        (index == 0 ? tavine : pemma)?.Life.Express(HeroineClips.Happy);
         tower_finish[index] = true;
         if (GetIsTowerFinished()) FinishStep(3);
     }
@@ -180,9 +187,19 @@ public sealed class LuxurySpaViewController : LevelViewController
     {
         mask_finish[index == 0 ? 0 : 1] = true;
         if (!GetIsMaskFinished() || LuxurySpaPageManager.Instance?.STEP_4 == true) return;
-        AudioManager.Instance.PlaySoundEffect("Quorvex/Level2/212");
+        // Tavine says how nice it feels, and her mouth moves with it.
+        if (tavine is null) AudioManager.Instance.PlaySoundEffect("Quorvex/Level2/212");
+        else tavine.Life.Say("Quorvex/Level2/212");
+        pemma?.Life.Express(HeroineClips.Happy);
         tool6?.drager?.BackPosition();
         FinishStep(4);
+    }
+
+    /// <summary>Both friends pull the same happy face at a pick.</summary>
+    void Cheer(string face)
+    {
+        pemma?.Life.Express(face);
+        tavine?.Life.Express(face);
     }
 
     public bool GetIsTowerFinished() => tower_finish[0] && tower_finish[1];

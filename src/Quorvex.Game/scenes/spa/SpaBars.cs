@@ -79,6 +79,12 @@ public static partial class SpaBars
             Image("tips", Kit.Finger, size: (110, 110)).Hidden().Keep<RectTransform>(out ui.m_Tips),
             Towels(view, bathers));
         Filled(ui.slider);
+        var hints = ui.Node.Add<SpaHints>();
+        hints.parent = ui.Node;
+        hints.shower = view.showerTool?.Node;
+        hints.towel = view.p_tower;
+        hints.face = bathers.PemmaMask.Node;
+        hints.hair = bathers.PemmaHead.Node;
         Sdk.MoreGames.MoreGameButton.ShowMoreGameBtn(ui.btnMoregame.Node);
         _ = canvas;
     }

@@ -37,6 +37,7 @@ public static class SpaCast
         var t = Dress(tavine.Node, "t", "swim_tavine");
         page.p_back = pemma.Node.Find("Body/HairBack/Back")?.Get<SpriteRenderer>();
         page.t_back = tavine.Node.Find("Body/HairBack/Back")?.Get<SpriteRenderer>();
+        (view.pemma, view.tavine) = (pemma, tavine);
         (view.p_hair, view.p_wet, view.pemma_eyeMask) = (p.Hair, p.Drops, p.EyeMask);
         (view.t_hair, view.t_wet, view.tavine_eyeMask) = (t.Hair, t.Drops, t.EyeMask);
         view.eyeMask = [.. Enumerable.Range(1, SpaBars.EyeMasks).Select(i => SpaArt.Prop("eyemask" + i))];

@@ -1,0 +1,39 @@
+using Quorvex.Engine.Core;
+using Quorvex.Game.Framework.Hints;
+using Quorvex.Game.Tools.Level;
+
+namespace Quorvex.Game.Scenes.Spa;
+
+/// <summary>
+/// The spa shows a child who cannot read what comes next in the wash: once the shower has slid into the tool bar a
+/// finger leads it to Pemma's face, and once the towels are on the rim a finger leads the first towel to her hair.
+/// </summary>
+public sealed class SpaHints : Component
+{
+    const float Lead = 1.6f;
+    const int Loops = 2;
+
+    public Node? shower, towel, face, hair, parent;
+    bool showerShown, towelShown;
+
+    protected override void OnUpdate()
+    {
+        if (!showerShown && shower is { ActiveInHierarchy: true } s && MathF.Abs(s.LocalPosition.X - FoamPieceTool.ShowerRestX) < 1f)
+        {
+            showerShown = true;
+            Point(s, face);
+        }
+        if (!towelShown && towel is { ActiveInHierarchy: true } t && MathF.Abs(t.LocalPosition.X - LuxurySpaViewController.PemmaTowelX) < 1f)
+        {
+            towelShown = true;
+            Point(t, hair);
+        }
+        if (showerShown && towelShown) Enabled = false;
+    }
+
+    void Point(Node from, Node? to)
+    {
+        if (to is null) return;
+        FingerTips.Create(parent)?.showTips(from.Position, to.Position, Lead, Loops);
+    }
+}
