@@ -39,7 +39,7 @@ public static partial class SpaBars
         LuxurySpaUIController ui = null!;
         Node bar = null!, items = null!;
         // Hung from the top, the interface gives up its bottom strip to a phone's banner and the bars rise above it.
-        var canvas = Stage.Build(scene, null,
+        Stage.Build(scene, null,
             AboveBanner(Stretch("UI")).Has<LuxurySpaUIController>(c => ui = c).Has<CommUIButtonController>().With(
                 Left(Group("firstBar", at: (LevelUIController.BarOut, ToolBarY), size: (170, 790))).Keep(out bar),
                 Left(Group("secondBar", at: (LevelUIController.ItemBarOut, ItemBarY), size: (180, 900))).Keep(out items)));
@@ -86,7 +86,6 @@ public static partial class SpaBars
         hints.face = bathers.PemmaMask.Node;
         hints.hair = bathers.PemmaHead.Node;
         Sdk.MoreGames.MoreGameButton.ShowMoreGameBtn(ui.btnMoregame.Node);
-        _ = canvas;
     }
 
     static void Filled(Image image)
