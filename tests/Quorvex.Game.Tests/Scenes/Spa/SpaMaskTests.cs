@@ -117,6 +117,8 @@ public sealed class SpaMaskTests
         var options = new PlayOptions { Level = 2, Seed = seed };
         using var session = new GameSession(new SessionOptions { Seed = seed, Preferences = PlayThrough.ProgressFor(options) });
         PlayThrough.Run(session, options);
+        // The map greets the newly opened level behind a block; it is let go before the session ends.
+        session.Until(() => BlockLayer.blocks.Count == 0, 20f, "the map to settle");
 
         Assert.Empty(session.LogLines.Problems);
         Assert.DoesNotContain(session.Audio.Sounding, v => v.Loop && !v.Name.Contains("/BGM/"));

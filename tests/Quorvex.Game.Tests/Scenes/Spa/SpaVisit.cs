@@ -78,5 +78,10 @@ public sealed class SpaVisit : IDisposable
         Session.Frames(2);
     }
 
-    public void Dispose() => Session.Dispose();
+    /// <summary>Whatever still moves is let finish, so no block of this visit outlives it.</summary>
+    public void Dispose()
+    {
+        Session.Until(() => BlockLayer.blocks.Count == 0, 20f, "the spa to settle");
+        Session.Dispose();
+    }
 }
