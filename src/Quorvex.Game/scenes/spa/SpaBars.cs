@@ -83,6 +83,7 @@ public static partial class SpaBars
         hints.parent = ui.Node;
         hints.shower = view.showerTool?.Node;
         hints.towel = view.p_tower;
+        hints.cleanser = bar.Find("Tool3/Cleanser");
         hints.face = bathers.PemmaMask.Node;
         hints.hair = bathers.PemmaHead.Node;
         Sdk.MoreGames.MoreGameButton.ShowMoreGameBtn(ui.btnMoregame.Node);

@@ -7,14 +7,18 @@ namespace Quorvex.Game.Scenes.Spa;
 /// <summary>
 /// The spa shows a child who cannot read what comes next in the wash: once the shower has slid into the tool bar a
 /// finger leads it to Pemma's face, and once the towels are on the rim a finger leads the first towel to her hair.
+/// A washing tool whose work is done fades on the bar, so it is plain that it has nothing more to do.
 /// </summary>
 public sealed class SpaHints : Component
 {
     const float Lead = 1.6f;
     const int Loops = 2;
 
-    public Node? shower, towel, face, hair, parent;
-    bool showerShown, towelShown;
+    /// <summary>How a tool that has done its work shows on the bar.</summary>
+    public static readonly Engine.Drawing.Color Spent = new(1f, 1f, 1f, 0.45f);
+
+    public Node? shower, towel, face, hair, parent, cleanser;
+    bool showerShown, towelShown, cleanserSpent;
 
     protected override void OnUpdate()
     {
@@ -28,7 +32,12 @@ public sealed class SpaHints : Component
             towelShown = true;
             Point(t, hair);
         }
-        if (showerShown && towelShown) Enabled = false;
+        if (!cleanserSpent && showerShown && shower is { ActiveInHierarchy: false } && cleanser?.Get<Engine.Interface.Image>() is { } picture)
+        {
+            cleanserSpent = true;
+            picture.Color = Spent;
+        }
+        if (showerShown && towelShown && cleanserSpent) Enabled = false;
     }
 
     void Point(Node from, Node? to)
