@@ -1,19 +1,15 @@
 using System.Numerics;
 using Quorvex.Engine.Core;
 using Quorvex.Engine.Drawing;
-using Quorvex.Engine.Tweens;
-using Quorvex.Game.Framework.Hints;
 using Quorvex.Game.Framework.Popups;
-using Quorvex.Game.Framework.Sound;
 using Quorvex.Game.Heroines;
 using Quorvex.Game.Scenes.Levels;
 using Quorvex.Game.Tools.Base;
-using Quorvex.Game.Tools.Drag;
 
 namespace Quorvex.Game.Scenes.Spa;
 
 /// <summary>What the spa's tools and items do to the bath and the heroines.</summary>
-public sealed class LuxurySpaViewController : LevelViewController
+public sealed partial class LuxurySpaViewController : LevelViewController
 {
     public const string Folder = "Quorvex/Level2_LuxurySpa/";
     /// <summary>Where the towels come to rest on the bath's rim.</summary>
@@ -104,95 +100,6 @@ public sealed class LuxurySpaViewController : LevelViewController
             shown.Enabled = true;
             if (copy is { IsAlive: true } && copy != shown) copy.Sprite = sprite;
         }));
-    }
-
-    /// <summary>The faces are rinsed: the drops show, the hair is wet and the towels slide in.</summary>
-    public void ShowWet()
-    {
-        AudioManager.Instance.PlaySoundEffect("Quorvex/Common/Lock On Button");
-        t_wet?.SetActive(true);
-        p_wet?.SetActive(true);
-        Wet(t_hair);
-        Wet(p_hair);
-        t_tower?.Tween().LocalMoveX(TavineTowelX, 1f);
-        p_tower?.Tween().LocalMoveX(PemmaTowelX, 1f);
-    }
-
-    static void Wet(SpriteRenderer? dry)
-    {
-        if (dry is null) return;
-        dry.Enabled = false;
-        if (dry.Node.ChildCount > 0) dry.Node.GetChild(0).SetActive(true);
-    }
-
-    /// <summary>A towel at work: the dry hair shows through the wet as the towel rubs (0 wet, 1 dry).</summary>
-    public void DryingTavine(float share) => Drying(t_hair, share, tower_finish[0]);
-
-    public void DryingPemma(float share) => Drying(p_hair, share, tower_finish[1]);
-
-    static void Drying(SpriteRenderer? dry, float share, bool done)
-    {
-        if (dry is null || done || dry.Node.ChildCount == 0 || !dry.Node.GetChild(0).ActiveSelf) return;
-        dry.Enabled = true;
-        dry.Color = new Color(1f, 1f, 1f, Math.Clamp(share, 0f, 1f));
-    }
-
-    public void RubTavineWet(CollisionTriggerTool tool) => Dry(tool, t_hair, t_wet, 0);
-
-    public void RubPemmaWet(CollisionTriggerTool tool) => Dry(tool, p_hair, p_wet, 1);
-
-    /// <summary>A towel has dried its heroine's hair; the second towel finishes the cleaning step.</summary>
-    void Dry(CollisionTriggerTool towel, SpriteRenderer? dry, Node? drops, int index)
-    {
-        if (tower_finish[index]) return;
-        AudioManager.Instance.PlaySoundEffect("Quorvex/UI/Click");
-        if (dry is not null)
-        {
-            dry.Enabled = true;
-            dry.Color = Color.White;
-            if (dry.Node.ChildCount > 0) dry.Node.GetChild(0).SetActive(false);
-        }
-        drops?.SetActive(false);
-        towel.Node.SetActive(false);
-        (index == 0 ? tavine : pemma)?.Life.Express(HeroineClips.Happy);
-        tower_finish[index] = true;
-        if (GetIsTowerFinished()) FinishStep(3);
-    }
-
-    /// <summary>The mask window's OK: the window's icon gives way to the brush, which slides into its slot.</summary>
-    public void FinishTool4()
-    {
-        tool4?.SetActive(false);
-        if (tool6 is null) return;
-        tool6.Node.SetActive(true);
-        AudioManager.Instance.PlaySoundEffect("Quorvex/Level2/211");
-        if (tool6.Node.Get<UGUIDrag>() is not { dragTarget.Node: { } brush } drag) return;
-        // The brush is taken up only once it has settled in its slot, so its way home is the slot.
-        drag.canDrag = false;
-        brush.Tween().LocalMove(BrushRest, 1f).Delay(1f).OnComplete(() =>
-        {
-            drag.canDrag = true;
-            PointToFaces(brush);
-        });
-    }
-
-    void PointToFaces(Node brush)
-    {
-        if (tavine_eyeMask is null || UI is not { } ui) return;
-        FingerTips.Create(ui.Node)?.showTips(brush.Position, tavine_eyeMask.Node.Position, 2f, 2);
-    }
-
-    /// <summary>A face mask is painted: 0 Pemma, any other number Tavine. Both done finish the masks' step.</summary>
-    public void CheckMaskFinish(int index)
-    {
-        mask_finish[index == 0 ? 0 : 1] = true;
-        if (!GetIsMaskFinished() || LuxurySpaPageManager.Instance?.STEP_4 == true) return;
-        // Tavine says how nice it feels, and her mouth moves with it.
-        if (tavine is null) AudioManager.Instance.PlaySoundEffect("Quorvex/Level2/212");
-        else tavine.Life.Say("Quorvex/Level2/212");
-        pemma?.Life.Express(HeroineClips.Happy);
-        tool6?.drager?.BackPosition();
-        FinishStep(4);
     }
 
     /// <summary>Both friends pull the same happy face at a pick.</summary>
