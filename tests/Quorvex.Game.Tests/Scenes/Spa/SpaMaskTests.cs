@@ -114,18 +114,28 @@ public sealed class SpaMaskTests
     [InlineData(2)]
     public void The_spa_is_played_to_its_end_in_either_order(int seed)
     {
-        var options = new PlayOptions { Level = 2, Seed = seed };
-        using var session = new GameSession(new SessionOptions { Seed = seed, Preferences = PlayThrough.ProgressFor(options) });
-        PlayThrough.Run(session, options);
-        // The map greets the newly opened level behind a block; it is let go before the session ends.
-        session.Until(() => BlockLayer.blocks.Count == 0, 20f, "the map to settle");
+        // The map counts level entries for the whole run to time its rating request; this visit leaves the count as it found it.
+        var entries = Game.Scenes.Map.MapUIController.Count;
+        try
+        {
+            var options = new PlayOptions { Level = 2, Seed = seed };
+            using var session = new GameSession(new SessionOptions { Seed = seed, Preferences = PlayThrough.ProgressFor(options) });
+            PlayThrough.Run(session, options);
+            // The loading screen goes and the map greets the newly opened level behind a block; both are let finish
+            // before the session ends, so neither outlives it.
+            session.Until(() => Quorvex.Game.Framework.Loading.Loading.current is null && BlockLayer.blocks.Count == 0, 30f, "the map to settle");
 
-        Assert.Empty(session.LogLines.Problems);
-        Assert.DoesNotContain(session.Audio.Sounding, v => v.Loop && !v.Name.Contains("/BGM/"));
-        // The bath water is praised first in one order, the eye masks in the other.
-        double First(params string[] voices) => session.Audio.Voices.Where(v => voices.Contains(v.Name)).Min(v => v.StartedAt);
-        var water = First("Quorvex/Common/203", "Quorvex/Common/104", "Quorvex/Common/204");
-        var eyes = First("Quorvex/Common/nice", "Quorvex/Common/cool", "Quorvex/Common/great");
-        Assert.Equal(seed % 2 == 0, water < eyes);
+            Assert.Empty(session.LogLines.Problems);
+            Assert.DoesNotContain(session.Audio.Sounding, v => v.Loop && !v.Name.Contains("/BGM/"));
+            // The bath water is praised first in one order, the eye masks in the other.
+            double First(params string[] voices) => session.Audio.Voices.Where(v => voices.Contains(v.Name)).Min(v => v.StartedAt);
+            var water = First("Quorvex/Common/203", "Quorvex/Common/104", "Quorvex/Common/204");
+            var eyes = First("Quorvex/Common/nice", "Quorvex/Common/cool", "Quorvex/Common/great");
+            Assert.Equal(seed % 2 == 0, water < eyes);
+        }
+        finally
+        {
+            Game.Scenes.Map.MapUIController.Count = entries;
+        }
     }
 }

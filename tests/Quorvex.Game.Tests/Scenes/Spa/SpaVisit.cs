@@ -81,7 +81,7 @@ public sealed class SpaVisit : IDisposable
     /// <summary>Whatever still moves is let finish, so no block of this visit outlives it.</summary>
     public void Dispose()
     {
-        Session.Until(() => BlockLayer.blocks.Count == 0, 20f, "the spa to settle");
+        Session.Until(() => Loading.current is null && BlockLayer.blocks.Count == 0, 20f, "the spa to settle");
         Session.Dispose();
     }
 }
