@@ -18,13 +18,15 @@ public static class PlayCommand
         var data = new Option<string?>("--data-dir") { Description = "Keep the game's data in this folder (default: a fresh one)" };
         var platform = new Option<PlatformKind>("--platform") { Description = "desktop or phone", DefaultValueFactory = _ => PlatformKind.Desktop };
         var window = new Option<bool>("--window") { Description = "Print every log line as it comes" };
-        var command = new Command("play", "Play the game by pointer alone") { level, shots, data, platform, window };
+        var seed = new Option<int>("--seed") { Description = "The game's random seed (scripts may vary their order by it)", DefaultValueFactory = _ => 1 };
+        var command = new Command("play", "Play the game by pointer alone") { level, shots, data, platform, window, seed };
         command.SetAction(result => Run(new PlayOptions
         {
             Level = result.GetValue(level),
             ShotsFolder = result.GetValue(shots),
             DataFolder = result.GetValue(data),
             Platform = result.GetValue(platform),
+            Seed = result.GetValue(seed),
         }, result.GetValue(window)));
         return command;
     }

@@ -26,7 +26,11 @@ public sealed class BrownPaintTool : CollisionTriggerTool
         if (m_drag is not null) m_drag.OnTweenOverAction += BackOnStrip;
     }
 
-    void BackOnStrip(UGUIDrag drag) => canDraw = false;
+    void BackOnStrip(UGUIDrag drag)
+    {
+        canDraw = false;
+        SentHome.EndUse(this);
+    }
 
     protected override void OnDragToolBegin(UGUIDrag drag, PointerEvent? eventData)
     {

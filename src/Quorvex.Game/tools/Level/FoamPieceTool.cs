@@ -91,6 +91,13 @@ public abstract class FoamPieceTool : CollisionTriggerTool
         SwitchTargets(true);
     }
 
+    /// <summary>Home after the foam is done, the tool stays put: its drag wakes on arriving, so it is put to sleep again.</summary>
+    protected override void OnDragToolTweenOver(UGUIDrag drag)
+    {
+        base.OnDragToolTweenOver(drag);
+        if (value >= 1f) drag.Enabled = false;
+    }
+
     protected override void OnDragToolEnd(UGUIDrag? drag, PointerEvent? eventData)
     {
         base.OnDragToolEnd(drag, eventData);

@@ -37,6 +37,7 @@ public sealed class PaintMaskTool : CollisionTriggerTool
     {
         SetCanDraw(false);
         LevelSliders.Spa.ShowBar(false);
+        SentHome.EndUse(this);
     }
 
     protected override void OnDragToolBegin(UGUIDrag drag, PointerEvent? eventData)

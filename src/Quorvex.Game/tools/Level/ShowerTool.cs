@@ -135,7 +135,9 @@ public sealed class ShowerTool : CollisionTriggerTool
         AudioManager.Instance.StopMusicByPath(WaterLoop);
         if (!isLevel2) isPlay = false;
         Slider.ShowBar(false);
-        // The tool's own loops stop too, so nothing goes on sounding once the shower is let go.
+        // The tool's own loops and its spray stop too, so nothing goes on once the shower is let go.
         StopSounds();
+        hoverParticle?.Stop();
+        dragingParticle?.Stop();
     }
 }
