@@ -11,7 +11,7 @@ public sealed class BlockLayer : Component
 {
     public const string DefaultTemplate = "BlockLayer2";
 
-    /// <summary>The blocks shown, newest last. A block that went with its scene stays as a dead entry.</summary>
+    /// <summary>The blocks shown, newest last. A block that went with its scene stays as a dead entry until the next removal.</summary>
     public static readonly List<BlockLayer> blocks = [];
 
     /// <summary>
@@ -32,10 +32,11 @@ public sealed class BlockLayer : Component
     /// <summary>Takes the newest block off the stack (but for owned ones), and destroys it at once or after <paramref name="delay"/> seconds.</summary>
     public static void Remove(float delay = 0f)
     {
+        // A block that went with its scene is only a dead entry: it is dropped, so it never stands in the way.
+        blocks.RemoveAll(static b => !b.IsAlive);
         var at = blocks.FindLastIndex(static b => !b.owned);
         if (at < 0) return;
         var newest = blocks[at];
-        if (!newest.IsAlive) return;
         blocks.RemoveAt(at);
         if (delay > 0f) newest.StartRoutine(newest.DestroyAfter(delay));
         else newest.World.Destroy(newest.Node);

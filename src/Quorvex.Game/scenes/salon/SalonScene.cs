@@ -28,7 +28,8 @@ public static class SalonScene
     {
         var world = scene.World!;
         var page = new Node("HairSalonPage").Add<HairSalonPageManager>();
-        page.preLoadTextures = [.. HairSalonPageManager.Pictures.Select(p => new Asset(LevelFolder + p))];
+        // The spa's shower picture is the salon's shower too.
+        page.preLoadTextures = [.. HairSalonPageManager.Pictures.Select(p => new Asset(LevelFolder + p)), new Asset("Level2_LuxurySpa/hair/shower.png")];
         page.bgMusic = Builtin.Of(world).Clip("Quorvex/BGM/level");
         var view = scene.Add(new Node("HairSalonView")).Add<HairSalonViewController>();
         page.viewController = view;

@@ -33,6 +33,24 @@ public sealed class BlockAndConfirmTests
     }
 
     [Fact]
+    public void A_block_destroyed_by_other_means_does_not_stand_in_the_way_of_the_one_under_it()
+    {
+        using var game = HomeGame.Start();
+        BlockLayer.Show();
+        BlockLayer.Show();
+        game.Frames(1);
+        var under = BlockLayer.blocks[0];
+        game.World.Destroy(BlockLayer.blocks[1].Node);
+        game.Frames(1);
+
+        BlockLayer.Remove();
+        game.Frames(1);
+
+        Assert.False(under.IsAlive);
+        Assert.Empty(BlockLayer.blocks);
+    }
+
+    [Fact]
     public void A_block_catches_the_tap_meant_for_a_button_under_it()
     {
         using var game = HomeGame.Start();
