@@ -1,3 +1,4 @@
+using Quorvex.Game.Framework.Blocks;
 using Quorvex.Game.Framework.Loading;
 using Quorvex.Game.Framework.Progress;
 using Quorvex.Game.Scenes.Map;
@@ -23,7 +24,9 @@ public sealed class MapScript : IScreenScript
         session.Seconds(1f);
         if (session.World.FindFirst<RateUsPopUpAuto>() is not { } question) return;
         play.Shot("05-map-rate");
-        session.Until(() => question.btnClose is { Node.ActiveInHierarchy: true } && question.btnClose.Node.LocalScale.X > 0.9f, 5f, "the rating question to open");
+        // It takes touches once its entrance is over and the entrance's block has gone.
+        session.Until(() => question.btnClose is { Node.ActiveInHierarchy: true } && !BlockLayer.blocks.Exists(static b => b.IsAlive),
+            5f, "the rating question to open");
         play.Pointer.Tap(question.btnClose!.Node);
         session.Until(() => !question.IsAlive, 5f, "the rating question to close");
     }
