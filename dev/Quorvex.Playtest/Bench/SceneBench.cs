@@ -18,6 +18,7 @@ namespace Quorvex.Playtest.Bench;
 internal static class SceneBench
 {
     const float Settle = 4f;
+    const int DrawnFrames = 90;
     public const double LogicTargetMs = 0.5, DrawFactorTarget = 4, SpeedTarget = 100;
 
     public sealed record Row(string Scene, double LogicP50, double LogicP99, long IdleBytes, int AllocatingFrames, double DrawP50, double DrawP99);
@@ -87,8 +88,10 @@ internal static class SceneBench
             bytes += used;
             if (used > 0) allocating++;
         }
-        var draw = new List<double>(frames);
-        for (var i = 0; i < frames; i++)
+        // Drawing on the memory surface is slow and steady: fewer frames tell as much.
+        var drawn = Math.Min(frames, DrawnFrames);
+        var draw = new List<double>(drawn);
+        for (var i = 0; i < drawn; i++)
         {
             var start = Stopwatch.GetTimestamp();
             world.Step(() => FrameRenderer.Draw(world, surface.Canvas));
