@@ -107,7 +107,15 @@ public sealed class Camera : Component
         {
             var s = World.Screen;
             var c = Node.Position;
-            var p = ProjectionMatrix;
+            if (projection is not { } p)
+            {
+                // The plain projection in whole-pixel arithmetic: a scale that comes out exactly keeps pictures
+                // on the fast, unfiltered path.
+                var scale = 1f / UnitsPerPixel;
+                return SKMatrix.CreateTranslation(-c.X, -c.Y)
+                    .PostConcat(SKMatrix.CreateScale(scale, -scale))
+                    .PostConcat(SKMatrix.CreateTranslation(s.Width / 2f, s.Height / 2f));
+            }
             return SKMatrix.CreateTranslation(-c.X, -c.Y)
                 .PostConcat(new SKMatrix(p.M11, 0, p.M41, 0, p.M22, p.M42, 0, 0, 1))
                 .PostConcat(SKMatrix.CreateScale(s.Width / 2f, -s.Height / 2f))
