@@ -1,5 +1,6 @@
 #!/usr/bin/env python3
-"""Writes Pemma's salon ringlets into hairstyles.svg, between the <!-- ringlets:NAME --> and <!-- /ringlets --> marks.
+"""Writes Pemma's salon ringlets into hairstyles.svg, and into the salon's style card that shows them, between the
+<!-- ringlets:NAME --> and <!-- /ringlets --> marks.
 
 Each ringlet is a springy corkscrew: coils that taper toward a flicked tip, hang on a gently swaying line, tilt a
 little each way and are lit from the upper left. No two are alike: every one has its own length, width, sway and
@@ -9,7 +10,8 @@ import math
 import re
 from pathlib import Path
 
-SVG = Path(__file__).with_name("hairstyles.svg")
+HERE = Path(__file__).parent
+SVGS = [HERE / "hairstyles.svg", HERE.parents[3] / "streaming/Quorvex/Level5_HairSalon/hair1.svg"]
 LINE = "#85301F"
 
 # (root x, root y, length, coils, top width, tip width, sway, phase, tone)
@@ -97,21 +99,22 @@ def ringlet(x, y, length, coils, w0, w1, sway, phase, tone):
     tx, ty = (b0[0] + b3[0]) / 2, (b0[1] + b3[1]) / 2
     tip = (f'<path d="M{P(b0)} C{P((tx - side * 2, ty + s * 0.7))} {P((tx + side * 8, ty + s * 0.9))} {P((b3[0] + side * 9, ty + s * 0.1))} '
            f'C{P((tx + side * 8, ty + s * 0.4))} {P((tx + side * 2, ty + s * 0.2))} {P(b3)}Z" fill="url(#{tone})" stroke="{LINE}" stroke-width="1.5"/>')
-    return "\t\t\t<g>" + tip + "".join(out) + "</g>\n"
+    return "<g>" + tip + "".join(out) + "</g>"
 
 
-def block(ringlets):
-    return "".join(ringlet(*r) for r in ringlets)
+def block(ringlets, indent):
+    return "".join(indent + ringlet(*r) + "\n" for r in ringlets)
 
 
 def main():
-    text = SVG.read_text()
-    for name, ringlets in (("back", BACK), ("front", FRONT)):
-        mark = re.compile(rf"(<!-- ringlets:{name} -->\n)(.*?)(\t*<!-- /ringlets -->)", re.S)
-        text, n = mark.subn(lambda m: m.group(1) + block(ringlets) + m.group(3), text)
-        if n != 1:
-            raise SystemExit(f"hairstyles.svg needs one <!-- ringlets:{name} --> block")
-    SVG.write_text(text)
+    for svg in SVGS:
+        text = svg.read_text()
+        for name, ringlets in (("back", BACK), ("front", FRONT)):
+            mark = re.compile(rf"([ \t]*)(<!-- ringlets:{name} -->\n)(.*?)([ \t]*<!-- /ringlets -->)", re.S)
+            text, n = mark.subn(lambda m: m.group(1) + m.group(2) + block(ringlets, m.group(1)) + m.group(4), text)
+            if n != 1:
+                raise SystemExit(f"{svg.name} needs one <!-- ringlets:{name} --> block")
+        svg.write_text(text)
 
 
 if __name__ == "__main__":
