@@ -77,14 +77,16 @@ public sealed class GameSession : IDisposable, IPlayedWorld
 
     void Step()
     {
-        if (Options.Presenter is not { } presenter)
+        var world = World;
+        Options.Watch?.Before(world);
+        if (Options.Presenter is not { } presenter) world.Step();
+        else
         {
-            World.Step();
-            return;
+            draw ??= () => presenter.Draw(World);
+            world.Step(draw);
+            presenter.Present(world);
         }
-        draw ??= () => presenter.Draw(World);
-        World.Step(draw);
-        presenter.Present(World);
+        Options.Watch?.After(world);
     }
 
     public void Seconds(float seconds) => Frames((int)MathF.Ceiling(seconds * 60f - 1e-3f));
