@@ -117,6 +117,7 @@ public sealed partial class PointerEvents : WorldSystem
         // The last press's hits name the scene's nodes; kept, they would keep the whole scene alive.
         data.Over = null;
         data.Hit = data.PressHit = null;
+        hits.Clear();
         hovered.Clear();
         lastPressed = null;
     }

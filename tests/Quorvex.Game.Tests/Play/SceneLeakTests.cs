@@ -1,7 +1,7 @@
-using System.Numerics;
 using System.Runtime.CompilerServices;
 using Quorvex.Engine.Core;
 using Quorvex.Engine.Drawing;
+using Quorvex.Engine.Interface;
 using Quorvex.Game.Framework.Loading;
 using Quorvex.Game.Framework.Progress;
 using Quorvex.Game.Tests.Framework.Pages;
@@ -37,7 +37,7 @@ public sealed class SceneLeakTests
         Assert.False(left.TryGetTarget(out _), $"{UnlockManager.LEVEL_NAME_LIST[level - 1]} is still held after the map loaded");
     }
 
-    /// <summary>Goes to the scene, lets it play, touches it and draws a frame of it, as a window would; answers it weakly.</summary>
+    /// <summary>Goes to the scene, lets it play, presses on it and draws a frame of it, as a window would; answers it weakly.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
     static WeakReference<Scene> Visit(GameSession game, string scene, bool touch = true)
     {
@@ -45,10 +45,22 @@ public sealed class SceneLeakTests
         game.Until(() => game.World.Scenes.Active.Name == scene && Loading.current is null, 30, scene);
         game.Seconds(2f);
         if (!touch) return new WeakReference<Scene>(game.World.Scenes.Active);
-        game.Pointer.Tap(new Vector2(game.World.Screen.Width / 2f, game.World.Screen.Height / 2f));
+        // A press on a picture of the level, called off before it can tap: the hits are kept, and nothing opens.
+        var level = game.World.Scenes.Active;
+        var picture = game.World.FindAll<Graphic>().First(g => g.RaycastTarget && level.RootNodes.Contains(RootOf(g.Node)));
+        game.World.Input.Press(game.ScreenPointOf(picture.Node));
+        game.Frames(2);
+        game.World.Input.Cancel();
+        game.Frames(2);
         using var surface = SKSurface.Create(new SKImageInfo(game.World.Screen.Width, game.World.Screen.Height));
         var world = game.World;
         world.Step(() => FrameRenderer.Draw(world, surface.Canvas));
         return new WeakReference<Scene>(world.Scenes.Active);
+    }
+
+    static Node RootOf(Node node)
+    {
+        while (node.Parent is not null) node = node.Parent;
+        return node;
     }
 }
