@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Quorvex.Game.Framework.Loading;
 using Quorvex.Harness;
 using Quorvex.Harness.Play;
+using Quorvex.Harness.Play.Scripts;
 
 namespace Quorvex.Playtest.Bench;
 
@@ -16,7 +17,7 @@ internal static class SceneBench
 {
     public const double LogicTargetMs = 0.5, SpeedTarget = 100;
     const long PeakTarget = 350L * 1024 * 1024;
-    /// <summary>After a lap the map is left to finish its celebration before anything is counted.</summary>
+    /// <summary>After a lap the map is left to finish its celebration before anything is counted, its rating question closed.</summary>
     const float CensusSettle = 6f;
 
     public sealed class Result
@@ -56,6 +57,8 @@ internal static class SceneBench
     static SceneCensus.Count Count(GameSession session, SceneCensus census)
     {
         session.Until(() => Loading.current is null, 30f, "the map's loading screen to go");
+        // Every few arrivals the map asks for a rating; closed, as the player does, so each count sees the same map.
+        MapScript.CloseRatingQuestion(new PlayContext(session, new PlayOptions()));
         session.Seconds(CensusSettle);
         return census.Take(session.World);
     }
@@ -67,18 +70,18 @@ internal static class SceneBench
         o.WriteLine();
         o.WriteLine("Scenes: logic of every frame of three laps, nothing drawn; idle = a settled frame with nobody touching");
         o.WriteLine();
-        o.WriteLine($"{"screen",-44} {"frames",7} {"p50 ms",8} {"p99 ms",8} {"max ms",8} {"idle B",7} {"alloc fr",8}");
-        o.WriteLine(new string('-', 96));
+        o.WriteLine($"{"screen",-44} {"frames",7} {"p50 ms",8} {"p99 ms",8} {"max ms",8} {"total s",8} {"idle B",7} {"alloc fr",8}");
+        o.WriteLine(new string('-', 105));
         foreach (var s in Ordered(w.Screens))
         {
             var idle = s.IdleBytes is { } b ? b.ToString() : "-";
             var p99 = Percentile(s.LogicMs, 0.99);
-            o.WriteLine($"{s.Name,-44} {s.LogicMs.Count,7} {Percentile(s.LogicMs, 0.5),8:F3} {p99,8:F3} {s.LogicMs.Max(),8:F2} {idle,7} {(s.IdleBytes is null ? "-" : s.IdleAllocatingFrames.ToString()),8}");
+            o.WriteLine($"{s.Name,-44} {s.LogicMs.Count,7} {Percentile(s.LogicMs, 0.5),8:F3} {p99,8:F3} {s.LogicMs.Max(),8:F2} {s.LogicMs.Sum() / 1000,8:F2} {idle,7} {(s.IdleBytes is null ? "-" : s.IdleAllocatingFrames.ToString()),8}");
             if (s.Scene == SceneWatch.LoadingScreen) continue;
             if (p99 > LogicTargetMs) misses.Add($"{s.Name}: logic p99 {p99:F3} ms > {LogicTargetMs} ms");
             if (s.IdleBytes > 0) misses.Add($"{s.Name}: a settled idle frame allocates {s.IdleBytes} bytes");
         }
-        o.WriteLine(new string('-', 96));
+        o.WriteLine(new string('-', 105));
         o.WriteLine($"frames {w.Frames} ({w.Frames / 60.0 / 60:F1} game minutes); logic {w.LogicMs / 1000:F1} s: {r.Speed:F0} x real time (target >= {SpeedTarget}); whole run {r.WallSeconds:F0} s with the player's own work");
         Census(o, "after lap 1", r.AfterOne);
         Census(o, "after lap 3", r.AfterThree);

@@ -37,6 +37,7 @@ internal sealed class SceneCensus
             GC.WaitForPendingFinalizers();
         }
         var tree = 0;
+
         foreach (var scene in world.Scenes.Loaded)
             foreach (var root in scene.RootNodes)
                 tree += root.SelfAndDescendants().Count();
