@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quorvex.Engine.Assets;
 using Quorvex.Engine.Audio;
 using Quorvex.Engine.Core;
 using Quorvex.Engine.Drawing;
@@ -58,7 +59,9 @@ public sealed class GameSession : IDisposable, IPlayedWorld
             OpenUrl = OpenedUrls.Add,
             Quit = () => QuitRequests++,
         };
-        return GameApp.Create(new GameHost(platform, Audio, Preferences, Options.Seed));
+        var world = GameApp.Create(new GameHost(platform, Audio, Preferences, Options.Seed));
+        if (Options.DecodeSoundsAhead) Builtin.Of(world).DecodeSoundsAhead();
+        return world;
     }
 
     /// <summary>Ends the run as if the process were killed, and starts the game again on the same stored data.</summary>

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Quorvex.Engine.Assets;
 using Quorvex.Game.Framework.Loading;
 using Quorvex.Harness;
 using Quorvex.Harness.Play;
@@ -27,6 +28,7 @@ internal static class SceneBench
         public SceneCensus.Count AfterThree { get; set; } = null!;
         public double WallSeconds { get; set; }
         public long PeakBytes { get; set; }
+        public double SoundsAheadSeconds { get; set; }
         public double Speed => Watch.Frames / 60.0 / (Watch.LogicMs / 1000.0);
     }
 
@@ -36,9 +38,12 @@ internal static class SceneBench
         // The session's recorder keeps every sound it heard; a game keeps none of them past its scene.
         var watch = new SceneWatch(() => played?.Audio.Clear());
         var result = new Result { Watch = watch };
-        using var session = played = new GameSession(new SessionOptions { Watch = watch });
+        using var session = played = new GameSession(new SessionOptions { Watch = watch, DecodeSoundsAhead = true });
         var census = new SceneCensus(session.World);
         var wall = Stopwatch.StartNew();
+        // The game's clock runs here far ahead of the real one; in the game the sounds are ready within the first seconds.
+        Builtin.Of(session.World).SoundsDecodedAhead.Wait();
+        result.SoundsAheadSeconds = wall.Elapsed.TotalSeconds;
         o.WriteLine("lap 1: from launch through home, story, map and every level");
         PlayThrough.Run(session, new PlayOptions());
         result.AfterOne = Count(session, census);
@@ -83,6 +88,7 @@ internal static class SceneBench
         }
         o.WriteLine(new string('-', 105));
         o.WriteLine($"frames {w.Frames} ({w.Frames / 60.0 / 60:F1} game minutes); logic {w.LogicMs / 1000:F1} s: {r.Speed:F0} x real time (target >= {SpeedTarget}); whole run {r.WallSeconds:F0} s with the player's own work");
+        o.WriteLine($"built-in sounds decoded ahead on a worker in {r.SoundsAheadSeconds:F1} s of real time");
         Census(o, "after lap 1", r.AfterOne);
         Census(o, "after lap 3", r.AfterThree);
         o.WriteLine($"peak memory (working set, nothing drawn): {r.PeakBytes / (1024 * 1024)} MB (target <= 350)");
