@@ -85,7 +85,8 @@ public sealed class GameSession : IDisposable, IPlayedWorld
         if (Options.Presenter is not { } presenter) world.Step();
         else
         {
-            draw ??= () => presenter.Draw(World);
+            // Through the options, not the local: a lambda holding a local would make a closure every frame.
+            draw ??= () => Options.Presenter!.Draw(World);
             world.Step(draw);
             presenter.Present(world);
         }
