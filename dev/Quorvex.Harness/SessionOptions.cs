@@ -16,6 +16,17 @@ public sealed record SessionOptions
     public IFramePresenter? Presenter { get; init; }
     /// <summary>The content folder the game reads; by default the one baked beside the tool or test.</summary>
     public string? ContentFolder { get; init; }
+    /// <summary>Decodes the built-in sounds on a worker thread from the start, as the desktop game does.</summary>
+    public bool DecodeSoundsAhead { get; init; }
+    /// <summary>Told of every frame the session steps, just before and just after it.</summary>
+    public IStepWatch? Watch { get; init; }
+}
+
+/// <summary>Sees every frame a session steps from the outside, as a benchmark does; it may step more frames itself after one.</summary>
+public interface IStepWatch
+{
+    void Before(World world);
+    void After(World world);
 }
 
 /// <summary>A screen a session's frames are drawn on: the draw runs inside the step, the present after it.</summary>
