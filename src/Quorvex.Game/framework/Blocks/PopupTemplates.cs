@@ -21,7 +21,7 @@ public static class ConfirmPopUpTemplate
             Fill("mask", Dim).Keep(out popup.mask),
             Group("container", size: (600, 560)).Keep(out popup.container).With(
                 Image("Panel", Kit.Popup, size: (600, 560), catchesTouches: true),
-                Image("Ribbon", Kit.Ribbon, at: (0, 268)),
+                TitleRibbon.Build("Ribbon", at: (0, 268)),
                 Image("Question", Kit.Map, at: (0, 70), scale: 1.5f).Keep(out popup.picture),
                 Label("txtInfo", "Go to the map?", at: (0, -70), size: (520, 60), fontSize: 34,
                     color: new Color(0.45f, 0.24f, 0.52f)).Keep(out popup.txtInfo),
@@ -40,7 +40,7 @@ public static class GameTipTemplate
             Fill("mask", ConfirmPopUpTemplate.Dim).Keep(out tip.mask),
             Group("container", size: (600, 480)).Keep(out tip.container).With(
                 Image("Panel", Kit.Popup, size: (600, 480), catchesTouches: true),
-                Image("Ribbon", Kit.Ribbon, at: (0, 228)),
+                TitleRibbon.Build("Ribbon", at: (0, 228)),
                 Label("word", "", at: (0, 40), size: (520, 220), fontSize: 38, color: new Color(0.45f, 0.24f, 0.52f)).Keep(out tip.word),
                 Button("Close", Kit.Ok, at: (0, -150), onClick: tip.OnClickClose)));
     }

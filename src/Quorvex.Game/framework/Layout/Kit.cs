@@ -46,10 +46,6 @@ public static class Kit
     public static Sprite? Padlock => Get("Quorvex/UI/Padlock/padlock");
     public static Sprite? Dim => Get("Quorvex/UI/Block/dim");
 
-    /// <summary>A closed gift box, 1 to 3; its body, lid and open picture are <see cref="GiftPart"/>.</summary>
-    public static Sprite? Gift(int n) => Get($"Quorvex/UI/Gifts/gift{n}");
-    public static Sprite? GiftPart(int n, string part) => Get($"Quorvex/UI/Gifts/gift{n}_{part}");
-
     /// <summary>A particle picture: "star_gold", "sparkle", "heart", "bubble", "flower_rose" ...</summary>
     public static Sprite? Particle(string name) => Get("Quorvex/UI/Particles/" + name);
 

@@ -25,7 +25,7 @@ public static class LoadingBags
         var dots = Group("Dots", at: (0, -400));
         for (var i = 0; i < DotX.Length; i++) dots.AddChild(Image($"dot{i + 1}", Kit.Particle("heart"), at: (DotX[i], 0)));
         return Group("LoadingAnim").Has<ClipPlayer>(p => p.Add(Appear(), Loading())).With(
-            Image("Ribbon", Kit.Ribbon, at: (0, 380)),
+            TitleRibbon.Build("Ribbon", at: (0, 380)),
             group,
             dots);
     }

@@ -25,10 +25,7 @@ public static class BagWindowTemplate
         var group = NothingPickedYet.On(bags);
         var container = Group("container", size: (640, 860)).Keep(out w.container).With(
             Image("bg1", null, size: (640, 860)).Keep(out w.bg1),
-            Image("title", Kit.Ribbon, at: (0, 388), scale: 0.9f).With(
-                Image("StarLeft", Kit.Particle("star_gold"), at: (-70, 8), size: (44, 44)),
-                Image("Heart", Kit.Particle("heart"), at: (0, 12), size: (58, 54)),
-                Image("StarRight", Kit.Particle("star_gold"), at: (70, 8), size: (44, 44))),
+            TitleRibbon.Build("title", at: (0, 388), scale: 0.9f),
             Group("HeartTag", at: (127.5f, 560), size: (80, 80)).Has<BagGroup>(g => g.bag1 = g.Node.Get<RectTransform>()).With(
                 Image("Heart", Kit.Particle("heart"), size: (72, 66))),
             bags.With([.. Cubbies.Select((c, i) => Bag(w, group, i + 1, c))]),

@@ -130,9 +130,12 @@ public static class AccessoriesWindowTemplate
         var scale = necklace ? 1.15f : 2.4f;
         var item = Image(index.ToString(System.Globalization.CultureInfo.InvariantCulture), null, at: (x, 0), size: (190, 110),
             color: Color.Clear, catchesTouches: true);
-        item.With(
-            Image("Pemma", art.Sprite(Picture("Pemma")), at: (-42, 0), scale: scale),
-            Image("Tavine", art.Sprite(Picture("Tavine")), at: (42, 0), scale: scale));
+        var pemma = Image("Pemma", art.Sprite(Picture("Pemma")), at: (-42, 0), scale: scale);
+        var tavine = Image("Tavine", art.Sprite(Picture("Tavine")), at: (42, 0), scale: scale);
+        // An earring hangs from its hook; in the tray it sits by its middle, so the row's window does not cut it.
+        if (!necklace)
+            foreach (var jewel in new[] { pemma, tavine }) jewel.Get<RectTransform>()!.Pivot = new Vector2(0.5f);
+        item.With(pemma, tavine);
         var drag = item.Add<UGUIDrag>();
         drag.rayCastMask = Physics2D.AllLayers;
         drag.releaseAutoBack = true;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quorvex.Engine.Core;
+using Quorvex.Engine.Drawing;
 using Quorvex.Engine.Interface;
 using Quorvex.Engine.Routines;
 using Quorvex.Engine.Tweens;
@@ -20,7 +21,8 @@ public sealed partial class PresentPopupController : BasePopUp
 
     /// <summary>
     /// The popup's own pictures below the project root, in the order of <see cref="Pictured"/>: the title, the three
-    /// box bodies and the three lids. Each replaces the template's picture once preloaded.
+    /// box bodies and the three lids. Each replaces the template's picture once preloaded; a box whose picture is
+    /// missing stays unseen, though it can still be opened.
     /// </summary>
     public static readonly string[] Pictures =
     [
@@ -53,7 +55,11 @@ public sealed partial class PresentPopupController : BasePopUp
         base.OnStartPopup();
         var images = Pictured;
         for (var i = 0; i < images.Length; i++)
-            if (images[i] is { } image && loadedSprite.TryGetValue(ProjectCode.S_ProjectCode + "/" + Pictures[i], out var sprite)) image.Sprite = sprite;
+            if (images[i] is { } image && loadedSprite.TryGetValue(ProjectCode.S_ProjectCode + "/" + Pictures[i], out var sprite))
+            {
+                image.Sprite = sprite;
+                image.Color = Color.White;
+            }
         SetBoxesInteractable(false);
         reward?.Node.SetActive(false);
         foreach (var box in Boxes) box.Node.LocalScale = Vector3.Zero;

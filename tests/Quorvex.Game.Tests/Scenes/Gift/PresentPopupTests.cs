@@ -72,7 +72,7 @@ public sealed class PresentPopupTests
         {
             var folder = Path.Combine(level.Game.World.Service<PlatformInfo>()!.DataFolder, "Quorvex", "rewards");
             Directory.CreateDirectory(folder);
-            File.Copy(Path.Combine(GameSession.ContentFolder, "builtin", "Quorvex", "UI", "Gifts", "gift3_open.png"),
+            File.Copy(Path.Combine(GameSession.ContentFolder, "builtin", "Quorvex", "Studio", "heart.png"),
                 Path.Combine(folder, "tiara_for_tests.png"), overwrite: true);
         }
         WaitForBoxes(level, popup);
@@ -90,11 +90,13 @@ public sealed class PresentPopupTests
         Assert.Equal(GiftRewards.All.Length, GiftRewards.All.Select(d => d.img).Distinct().Count());
         using var level = new LevelGame();
         var popup = Finish(level);
+
+        // The boxes show their own pictures, in full colour, by the time they can be opened.
+        WaitForBoxes(level, popup);
         Assert.All(new[] { popup.box1, popup.box2, popup.box3, popup.box1Cover, popup.box2Cover, popup.box3Cover },
-            box => Assert.NotNull(box!.Sprite));
+            box => Assert.True(box!.Sprite is not null && box.Color.A == 1f, box.Node.Name));
 
         // A child who waits at the boxes is shown where to tap; the finger goes with the first tap.
-        WaitForBoxes(level, popup);
         Assert.Null(popup.Node.GetInChildren<FingerTips>());
         level.Game.Seconds(PresentPopupController.HintAfter + 0.2f);
         Assert.NotNull(popup.Node.GetInChildren<FingerTips>());
