@@ -58,7 +58,8 @@ public sealed class GameSession : IDisposable, IPlayedWorld
             OpenUrl = OpenedUrls.Add,
             Quit = () => QuitRequests++,
         };
-        return GameApp.Create(new GameHost(platform, Audio, Preferences, Options.Seed));
+        IPreferenceStore store = Options.SaveToDataFolder ? new DiskMirroredPreferences(Preferences, dataFolder) : Preferences;
+        return GameApp.Create(new GameHost(platform, Audio, store, Options.Seed));
     }
 
     /// <summary>Ends the run as if the process were killed, and starts the game again on the same stored data.</summary>
