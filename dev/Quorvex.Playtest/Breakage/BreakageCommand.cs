@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Text.RegularExpressions;
+using Quorvex.Engine.Platform;
 using Quorvex.Harness;
 using Quorvex.Harness.Play;
 
@@ -21,13 +22,14 @@ public static partial class BreakageCommand
         var corrupt = new Option<bool>("--corrupt") { Description = "Only damage the files (default: each is missing, then damaged)" };
         var echo = new Option<bool>("--echo") { Description = "Print every log line as it comes" };
         var level = new Option<int?>("--level") { Description = "Play this level (1 to 7) instead of the one the file's folder names: for a shared file that a later level uses" };
-        var command = new Command("breakage", "Play with one picture or sound missing or damaged") { file, sample, all, seed, corrupt, echo, level };
+        var platform = new Option<PlatformKind>("--platform") { Description = "desktop or phone (the phone's own pictures show only there)", DefaultValueFactory = _ => PlatformKind.Desktop };
+        var command = new Command("breakage", "Play with one picture or sound missing or damaged") { file, sample, all, seed, corrupt, echo, level, platform };
         command.SetAction(result => Run(result.GetValue(file), result.GetValue(sample), result.GetValue(all), result.GetValue(seed),
-            result.GetValue(corrupt), result.GetValue(echo), result.GetValue(level)));
+            result.GetValue(corrupt), result.GetValue(echo), result.GetValue(level), result.GetValue(platform)));
         return command;
     }
 
-    static int Run(string? file, int sample, bool all, int seed, bool onlyCorrupt, bool echo, int? level)
+    static int Run(string? file, int sample, bool all, int seed, bool onlyCorrupt, bool echo, int? level, PlatformKind platform)
     {
         if (level is < 1 or > 7)
         {
@@ -45,7 +47,7 @@ public static partial class BreakageCommand
         foreach (var relative in files)
             foreach (var corrupt in onlyCorrupt ? [true] : new[] { false, true })
             {
-                var (ok, why) = Try(content, relative, corrupt, echo, level);
+                var (ok, why) = Try(content, relative, corrupt, echo, level, platform);
                 Console.WriteLine($"{(ok ? "ok  " : "FAIL")} {(corrupt ? "damaged" : "missing")} {relative}{(ok ? "" : ": " + why)}");
                 if (!ok) failed++;
             }
@@ -63,12 +65,19 @@ public static partial class BreakageCommand
     }
 
     /// <summary>Plays the run that uses the file; the warnings that name it are what is expected to happen.</summary>
-    public static (bool Ok, string Why) Try(string content, string relative, bool corrupt, bool echo = false, int? playLevel = null)
+    public static (bool Ok, string Why) Try(string content, string relative, bool corrupt, bool echo = false, int? playLevel = null,
+        PlatformKind platform = PlatformKind.Desktop)
     {
         using var broken = BrokenContent.Make(content, relative, corrupt);
         var level = playLevel ?? LevelOf(relative);
-        var options = new PlayOptions { Level = level, Through = level is null ? 1 : null };
-        using var session = new GameSession(new SessionOptions { ContentFolder = broken.Folder, Preferences = PlayThrough.ProgressFor(options), EchoLog = echo });
+        var options = new PlayOptions { Level = level, Through = level is null ? 1 : null, Platform = platform };
+        using var session = new GameSession(new SessionOptions
+        {
+            ContentFolder = broken.Folder,
+            Preferences = PlayThrough.ProgressFor(options),
+            EchoLog = echo,
+            Platform = platform,
+        });
         session.LogLines.Expect(Path.GetFileNameWithoutExtension(relative));
         try
         {
