@@ -24,8 +24,6 @@ public abstract class FaceMaskPainter : Component
 
     protected RenderTexturePainter? painter;
     protected PaintCompleteChecker? checker;
-    /// <summary>Whether there is a mask picture and a brush to paint it with; without either the face is done at the first stroke.</summary>
-    bool paintable;
 
     /// <summary>The spa's number for this face: 0 Pemma, 1 Tavine.</summary>
     protected abstract int FaceIndex { get; }
@@ -40,10 +38,7 @@ public abstract class FaceMaskPainter : Component
         if (ClearsCanDraw) canDraw = false;
         painter = Node.Get<RenderTexturePainter>();
         checker = Node.Get<PaintCompleteChecker>();
-        paintable = painter?.sourceTexture is not null && painter.penTex is not null;
-        if (paintable) checker?.SetDataByTexture(painter!.sourceTexture!, painter.penTex!, painter.brushScale, MinAlpha);
-        // A picture that did not load must not hold the child at the mask: the first stroke finishes the face.
-        else Log.Info($"{Node.Name}: no mask picture or brush to paint with; the face counts as masked at the first stroke.");
+        if (painter?.sourceTexture is { } source && painter.penTex is { } pen) checker?.SetDataByTexture(source, pen, painter.brushScale, MinAlpha);
     }
 
     protected override void OnUpdate()
@@ -53,14 +48,10 @@ public abstract class FaceMaskPainter : Component
         if (input.IsDown && painter is not null)
         {
             if (tool is null || checker is null || Camera.Main(World) is not { } camera) return;
-            var progress = 1f;
-            if (paintable)
-            {
-                var at = new System.Numerics.Vector3(camera.WorldToScreen((tool.triggerPos ?? tool.Node).Position), 0);
-                painter.Drawing(at, null, false);
-                checker.Drawing(at);
-                progress = checker.Progress();
-            }
+            var at = new System.Numerics.Vector3(camera.WorldToScreen((tool.triggerPos ?? tool.Node).Position), 0);
+            painter.Drawing(at, null, false);
+            checker.Drawing(at);
+            var progress = checker.Progress();
             if (PaintMaskTool._instance is { } brush) Report(brush, progress);
             if ((double)progress < DoneAt) return;
             LuxurySpaPageManager.Instance?.viewController?.CheckMaskFinish(FaceIndex);
