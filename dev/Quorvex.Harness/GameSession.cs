@@ -59,7 +59,8 @@ public sealed class GameSession : IDisposable, IPlayedWorld
             OpenUrl = OpenedUrls.Add,
             Quit = () => QuitRequests++,
         };
-        var world = GameApp.Create(new GameHost(platform, Audio, Preferences, Options.Seed));
+        IPreferenceStore store = Options.SaveToDataFolder ? new DiskMirroredPreferences(Preferences, dataFolder) : Preferences;
+        var world = GameApp.Create(new GameHost(platform, Audio, store, Options.Seed));
         if (Options.DecodeSoundsAhead) Builtin.Of(world).DecodeSoundsAhead();
         return world;
     }

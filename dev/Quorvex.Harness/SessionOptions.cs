@@ -11,6 +11,8 @@ public sealed record SessionOptions
     /// <summary>A data folder to keep; by default a fresh one is made and removed afterwards.</summary>
     public string? DataFolder { get; init; }
     public MemoryPreferenceStore? Preferences { get; init; }
+    /// <summary>Also writes every save to <c>preferences.json</c> in the data folder, as the desktop game does.</summary>
+    public bool SaveToDataFolder { get; init; }
     public bool EchoLog { get; init; }
     /// <summary>Draws and shows every frame, as a window does; by default nothing is drawn.</summary>
     public IFramePresenter? Presenter { get; init; }

@@ -192,6 +192,8 @@ public sealed class Monkey : IPlayedWorld
         session.Restart();
         scene = "";
         outgoing = [];
+        // A hold belongs to the process that had it: the new one starts with the screen free.
+        blockedFor = 0f;
         Frames(2);
         if (Unlock < unlock || CompleteCount < count)
             report.Fault($"a restart lost progress: map level {unlock} -> {Unlock}, finished {count} -> {CompleteCount}");

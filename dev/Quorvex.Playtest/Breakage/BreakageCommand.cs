@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Text.RegularExpressions;
+using Quorvex.Engine.Platform;
 using Quorvex.Harness;
 using Quorvex.Harness.Play;
 
@@ -20,14 +21,21 @@ public static partial class BreakageCommand
         var seed = new Option<int>("--seed") { Description = "Picks the sample", DefaultValueFactory = _ => 1 };
         var corrupt = new Option<bool>("--corrupt") { Description = "Only damage the files (default: each is missing, then damaged)" };
         var echo = new Option<bool>("--echo") { Description = "Print every log line as it comes" };
-        var command = new Command("breakage", "Play with one picture or sound missing or damaged") { file, sample, all, seed, corrupt, echo };
+        var level = new Option<int?>("--level") { Description = "Play this level (1 to 7) instead of the one the file's folder names: for a shared file that a later level uses" };
+        var platform = new Option<PlatformKind>("--platform") { Description = "desktop or phone (the phone's own pictures show only there)", DefaultValueFactory = _ => PlatformKind.Desktop };
+        var command = new Command("breakage", "Play with one picture or sound missing or damaged") { file, sample, all, seed, corrupt, echo, level, platform };
         command.SetAction(result => Run(result.GetValue(file), result.GetValue(sample), result.GetValue(all), result.GetValue(seed),
-            result.GetValue(corrupt), result.GetValue(echo)));
+            result.GetValue(corrupt), result.GetValue(echo), result.GetValue(level), result.GetValue(platform)));
         return command;
     }
 
-    static int Run(string? file, int sample, bool all, int seed, bool onlyCorrupt, bool echo)
+    static int Run(string? file, int sample, bool all, int seed, bool onlyCorrupt, bool echo, int? level, PlatformKind platform)
     {
+        if (level is < 1 or > 7)
+        {
+            Console.Error.WriteLine("--level takes a level from 1 to 7.");
+            return 2;
+        }
         var content = GameSession.ContentFolder;
         var files = Files(content, file, sample, all, seed);
         if (files.Count == 0)
@@ -39,7 +47,7 @@ public static partial class BreakageCommand
         foreach (var relative in files)
             foreach (var corrupt in onlyCorrupt ? [true] : new[] { false, true })
             {
-                var (ok, why) = Try(content, relative, corrupt, echo);
+                var (ok, why) = Try(content, relative, corrupt, echo, level, platform);
                 Console.WriteLine($"{(ok ? "ok  " : "FAIL")} {(corrupt ? "damaged" : "missing")} {relative}{(ok ? "" : ": " + why)}");
                 if (!ok) failed++;
             }
@@ -57,12 +65,19 @@ public static partial class BreakageCommand
     }
 
     /// <summary>Plays the run that uses the file; the warnings that name it are what is expected to happen.</summary>
-    public static (bool Ok, string Why) Try(string content, string relative, bool corrupt, bool echo = false)
+    public static (bool Ok, string Why) Try(string content, string relative, bool corrupt, bool echo = false, int? playLevel = null,
+        PlatformKind platform = PlatformKind.Desktop)
     {
         using var broken = BrokenContent.Make(content, relative, corrupt);
-        var level = LevelOf(relative);
-        var options = new PlayOptions { Level = level, Through = level is null ? 1 : null };
-        using var session = new GameSession(new SessionOptions { ContentFolder = broken.Folder, Preferences = PlayThrough.ProgressFor(options), EchoLog = echo });
+        var level = playLevel ?? LevelOf(relative);
+        var options = new PlayOptions { Level = level, Through = level is null ? 1 : null, Platform = platform };
+        using var session = new GameSession(new SessionOptions
+        {
+            ContentFolder = broken.Folder,
+            Preferences = PlayThrough.ProgressFor(options),
+            EchoLog = echo,
+            Platform = platform,
+        });
         session.LogLines.Expect(Path.GetFileNameWithoutExtension(relative));
         try
         {
@@ -75,10 +90,13 @@ public static partial class BreakageCommand
         }
     }
 
-    /// <summary>The level whose folder holds the file, or null for a file the whole game shares.</summary>
+    /// <summary>
+    /// The level whose folder holds the file ("Level5_HairSalon/..." for pictures, "Level5/..." for sounds), or null
+    /// for a file the whole game shares.
+    /// </summary>
     public static int? LevelOf(string relative) =>
         LevelFolder().Match(relative) is { Success: true } m ? int.Parse(m.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture) : null;
 
-    [GeneratedRegex(@"/Level([1-7])_")]
+    [GeneratedRegex(@"(?:^|/)Level([1-7])(?:_[^/]*)?/")]
     private static partial Regex LevelFolder();
 }

@@ -4,23 +4,34 @@ namespace Quorvex.Playtest.Mix;
 
 /// <summary>
 /// `mix FILE`: reads a recorded mix (16-bit or 32-bit float samples, interleaved) and says how loud it got: the peak, how many
-/// samples reached full scale, the loudest and quietest second with sound in it. A clipped sample fails it.
+/// samples reached full scale, the loudest and quietest second with sound in it, and how far what comes and goes (voices,
+/// effects) stands above the music under it. A clipped sample fails it. `mix --loop FILE...` looks at looping OGG tracks
+/// instead: a silent edge or a jump where the end runs into the start fails it.
 /// </summary>
 public static class MixCommand
 {
     public static Command Create()
     {
-        var file = new Argument<string>("file") { Description = "The raw recording, interleaved" };
+        var file = new Argument<string[]>("file") { Description = "The raw recording, interleaved; with --loop, OGG loops or folders of them", Arity = ArgumentArity.OneOrMore };
         var format = new Option<string>("--format") { Description = "S16LE or F32LE", DefaultValueFactory = _ => "S16LE" };
         var rate = new Option<int>("--rate") { Description = "Frames a second", DefaultValueFactory = _ => 48000 };
         var channels = new Option<int>("--channels") { Description = "Channels", DefaultValueFactory = _ => 2 };
-        var command = new Command("mix", "Measure a recorded mix for clipping and level") { file, format, rate, channels };
-        command.SetAction(result => Run(result.GetValue(file)!, result.GetValue(format)!, result.GetValue(rate), result.GetValue(channels)));
+        var loop = new Option<bool>("--loop") { Description = "The files are looping OGG tracks: measure the seam where each wraps" };
+        var command = new Command("mix", "Measure a recorded mix for clipping and level, or loops for their seam") { file, format, rate, channels, loop };
+        command.SetAction(result => result.GetValue(loop)
+            ? LoopSeam.Run(result.GetValue(file)!)
+            : Run(result.GetValue(file)!, result.GetValue(format)!, result.GetValue(rate), result.GetValue(channels)));
         return command;
     }
 
-    static int Run(string path, string format, int rate, int channels)
+    static int Run(string[] paths, string format, int rate, int channels)
     {
+        if (paths.Length != 1)
+        {
+            Console.Error.WriteLine("Give one recording.");
+            return 2;
+        }
+        var path = paths[0];
         if (!File.Exists(path))
         {
             Console.Error.WriteLine($"No recording at {path}.");
@@ -47,7 +58,8 @@ public static class MixCommand
         return report.Clipped == 0 ? 0 : 1;
     }
 
-    public sealed record Report(double Seconds, double PeakDb, long Clipped, double LoudestSecondDb, double QuietestSecondDb, string Text);
+    public sealed record Report(double Seconds, double PeakDb, long Clipped, double LoudestSecondDb, double QuietestSecondDb,
+        MixLayers.Layers Layers, string Text);
 
     public static Report Measure(ReadOnlySpan<float> samples, int rate, int channels)
     {
@@ -73,9 +85,10 @@ public static class MixCommand
         var total = samples.Length / (double)perSecond;
         var loudest = seconds.Count > 0 ? seconds.Max() : double.NegativeInfinity;
         var quietest = seconds.Count > 0 ? seconds.Min() : double.NegativeInfinity;
+        var layers = MixLayers.Measure(samples, rate, channels);
         var text = $"mix: {total:F1} s, peak {Db(peak):F1} dBFS, {clipped} clipped samples, " +
             $"{seconds.Count} s with sound: loudest second {loudest:F1} dB RMS, quietest {quietest:F1} dB RMS" +
-            (clipped == 0 ? "" : " - CLIPPED");
-        return new Report(total, Db(peak), clipped, loudest, quietest, text);
+            (clipped == 0 ? "" : " - CLIPPED") + Environment.NewLine + layers.Text;
+        return new Report(total, Db(peak), clipped, loudest, quietest, layers, text);
     }
 }

@@ -19,7 +19,8 @@ public static class PlayCommand
         var platform = new Option<PlatformKind>("--platform") { Description = "desktop or phone", DefaultValueFactory = _ => PlatformKind.Desktop };
         var window = new Option<bool>("--window") { Description = "Print every log line as it comes" };
         var seed = new Option<int>("--seed") { Description = "The game's random seed (scripts may vary their order by it)", DefaultValueFactory = _ => 1 };
-        var command = new Command("play", "Play the game by pointer alone") { level, shots, data, platform, window, seed };
+        var save = new Option<bool>("--save-preferences") { Description = "Also save progress to preferences.json in the data folder, as the desktop game does" };
+        var command = new Command("play", "Play the game by pointer alone") { level, shots, data, platform, window, seed, save };
         command.SetAction(result => Run(new PlayOptions
         {
             Level = result.GetValue(level),
@@ -27,11 +28,11 @@ public static class PlayCommand
             DataFolder = result.GetValue(data),
             Platform = result.GetValue(platform),
             Seed = result.GetValue(seed),
-        }, result.GetValue(window)));
+        }, result.GetValue(window), result.GetValue(save)));
         return command;
     }
 
-    public static int Run(PlayOptions options, bool echo = false)
+    public static int Run(PlayOptions options, bool echo = false, bool savePreferences = false)
     {
         if (options.Level is < 1 or > 7)
         {
@@ -46,6 +47,7 @@ public static class PlayCommand
             DataFolder = options.DataFolder,
             EchoLog = echo,
             Preferences = PlayThrough.ProgressFor(options),
+            SaveToDataFolder = savePreferences,
         });
         try
         {

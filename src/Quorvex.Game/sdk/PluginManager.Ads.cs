@@ -67,6 +67,9 @@ public sealed partial class PluginManager
         {
             internalSDk.removeLoadingView();
             Audio.Paused = false;
+            // The page that stopped the time may have gone while the ad showed (a scene change under it); the time
+            // comes back with the ad all the same, or the loading screen it left behind would wait for ever.
+            World.Clock.TimeScale = 1f;
         }
         Guarded(nameof(OnAdsWillRemoveHandler), () => OnAdsWillRemoveHandler?.Invoke(kind));
         Guarded(nameof(OnAdsRemoveHandler), () => OnAdsRemoveHandler?.Invoke(kind));

@@ -8,9 +8,13 @@ public sealed class CommUIButtonController : Component
 {
     public void OnClickHomeButton() => Loading.Loading.Create(UnlockManager.LEVEL_NAME_HOMEPAGE, true, 1);
 
-    /// <summary>The map only after a yes: a child's stray tap must not throw away a level half done.</summary>
+    /// <summary>
+    /// The map only after a yes: a child's stray tap must not throw away a level half done. While the question is
+    /// up, a second tap (a double tap, say) asks nothing more: a no must take the question away.
+    /// </summary>
     public void OnClickMapButton()
     {
+        if (ConfirmPopUpController.instance is { IsAlive: true }) return;
         if (ConfirmPopUpController.CreateAlert() is not { } alert) return;
         alert.Show("", yes =>
         {

@@ -40,9 +40,12 @@ public static class HairWindowTemplate
                 Button("close", Kit.Close, at: (300, 380), onClick: () => window.Close()).Keep(out window.close),
                 Button("ok", Kit.Ok, at: (300, 380), scale: 0f, onClick: () => window.ClickOk()).Keep(out window.ok)));
         window.preLoadTextures = [.. HairWindow.Pictures.Select(p => new Asset(SalonScene.LevelFolder + p))];
+        var strandPictures = Enumerable.Range(1, StrandX.Length).Select(n => art.Sprite($"Quorvex/Level5_HairSalon/Window/strand{n}")).ToArray();
+        // A strand whose picture did not load borrows another's: all four must be there to see and cut.
+        var spare = strandPictures.FirstOrDefault(static p => p is not null);
         for (var i = 0; i < StrandX.Length; i++)
         {
-            var strand = Image((i + 1).ToString(), art.Sprite($"Quorvex/Level5_HairSalon/Window/strand{i + 1}"), at: (StrandX[i], StrandTop), scale: StrandScale);
+            var strand = Image((i + 1).ToString(), strandPictures[i] ?? spare, at: (StrandX[i], StrandTop), scale: StrandScale);
             var box = strand.Add<BoxCollider2D>();
             box.Size = new Vector2(70f, 120f);
             box.Offset = new Vector2(0f, -60f);

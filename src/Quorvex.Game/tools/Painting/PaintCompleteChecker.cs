@@ -21,6 +21,8 @@ public sealed class PaintCompleteChecker : PaintMeasure
 
     protected override void FindPainter() => m_painter ??= Node.Get<RenderTexturePainter>();
 
+    protected override bool PainterHasPictures => m_painter is not { } p || (p.sourceTexture is not null && p.penTex is not null);
+
     protected override void SetRecord(Vector2 gridSize, List<Vector2> checkPoints) =>
         checkData = new ScribbleCheckData { gridSize = gridSize, checkPoints = checkPoints };
 }

@@ -39,6 +39,13 @@ public abstract class PaintMeasure : Component
 
     protected abstract void FindPainter();
 
+    /// <summary>
+    /// Whether the painter has the pictures the measure is laid from. A picture that did not load leaves nothing to
+    /// measure and no pen to measure with; that is the content's loss, not a fault of the measure, and the area
+    /// counts as painted so that no one is held up by it.
+    /// </summary>
+    protected virtual bool PainterHasPictures => true;
+
     /// <summary>Replaces the record by a new one of this measure's kind.</summary>
     protected abstract void SetRecord(Vector2 gridSize, List<Vector2> checkPoints);
 
@@ -53,7 +60,8 @@ public abstract class PaintMeasure : Component
     {
         if (points.TotalCount == 0 && !loggedNoPoints)
         {
-            Log.Warning($"Paint measure {Node.Name} has no check points; it counts as painted.");
+            if (PainterHasPictures) Log.Warning($"Paint measure {Node.Name} has no check points; it counts as painted.");
+            else Log.Info($"Paint measure {Node.Name}: its painter has no picture to measure; it counts as painted.");
             loggedNoPoints = true;
         }
         return points.Progress;
@@ -108,7 +116,9 @@ public abstract class PaintMeasure : Component
         var m = MathF.Min(m_lerpSize.X, m_lerpSize.Y);
         if (m > 0) return m;
         // Without a pen size the samples would never advance; one picture pixel keeps the measure moving.
-        if (!loggedZeroSpacing) Log.Warning($"Paint measure {Node.Name} has no pen size; sampling every pixel.");
+        if (loggedZeroSpacing) return 0.01f;
+        if (PainterHasPictures) Log.Warning($"Paint measure {Node.Name} has no pen size; sampling every pixel.");
+        else Log.Info($"Paint measure {Node.Name}: its painter has no pen picture; sampling every pixel.");
         loggedZeroSpacing = true;
         return 0.01f;
     }

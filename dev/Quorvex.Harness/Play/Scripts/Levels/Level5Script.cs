@@ -71,7 +71,10 @@ public sealed class Level5Script() : LevelScript(5)
         Release(session);
         HairWindow? window = null;
         session.Until(() => (window = session.World.FindFirst<HairWindow>()) is not null, 6f, "the haircut window");
-        session.Until(() => window!.bg1?.Sprite is not null && window.container is { Node.LocalScale.X: > 0.99f } && !Blocked, 5f, "the haircut window to open");
+        // Its box has entered, with whichever of its pictures loaded.
+        var shown = false;
+        window!.onShowEvent.Add(() => shown = true);
+        session.Until(() => shown && window.container is { Node.LocalScale.X: > 0.99f } && !Blocked, 5f, "the haircut window to open");
         play.Shot("15-salon-haircut");
         return window!;
     }
