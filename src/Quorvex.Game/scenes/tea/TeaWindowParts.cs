@@ -5,6 +5,7 @@ using Quorvex.Engine.Interface;
 using Quorvex.Engine.Physics;
 using Quorvex.Game.Framework.Blocks;
 using Quorvex.Game.Framework.Layout;
+using Quorvex.Game.Framework.Pages;
 using Quorvex.Game.Framework.Popups;
 using Quorvex.Game.Tools.Base;
 using Quorvex.Game.Tools.Drag;
@@ -12,7 +13,7 @@ using static Quorvex.Game.Framework.Layout.Ui;
 
 namespace Quorvex.Game.Scenes.Tea;
 
-/// <summary>What the three tea windows are built from: the dimmed frame, the buttons, and a treat to carry.</summary>
+/// <summary>What the three tea windows are built from: the dimmed frame, the buttons, and the treats to carry.</summary>
 internal static class TeaWindowParts
 {
     public const float Width = 700f, Height = 860f;
@@ -36,6 +37,31 @@ internal static class TeaWindowParts
         setUp(popup);
         return root;
     }
+
+    /// <summary>A treat window's root: the frame, with the window's own background.</summary>
+    public static Node TreatFrame<T>(string name, string background, out T window, out Node container) where T : TreatWindow, new()
+    {
+        T popup = null!;
+        var root = Frame<T>(name, w => popup = w, out container);
+        popup.bg = container.Find("bg")!.Get<Image>();
+        popup.preLoadTextures = [new BasePageManager.Asset(background)];
+        window = popup;
+        return root;
+    }
+
+    /// <summary>The four treats, named from <paramref name="stem"/>, each bound to its event of the window.</summary>
+    public static Node Treats(TreatWindow window, string group, string stem, (float X, float Y)[] places, Collider2D catcher, (float X, float Y) at = default)
+    {
+        var treats = Group(group, at: at);
+        var events = new Action<CollisionTriggerTool>[] { window.Tool1Event, window.Tool2Event, window.Tool3Event, window.Tool4Event };
+        for (var i = 0; i < events.Length; i++)
+            treats.With(Treat(stem + (i + 1), Picture("Scene/" + stem + (i + 1)), places[i], catcher, events[i], window.HideFinger));
+        return treats;
+    }
+
+    /// <summary>A treat window's close button and the OK that takes its place once all four are in.</summary>
+    public static Node[] Closing(TreatWindow window) =>
+        [Close(window).Keep(out window.closeBtn), Ok("okBtn", window.ClickOkEvent).Keep(out window.okBtn)];
 
     public static Node Close(BasePopUp popup) => Button("close", Kit.Close, at: (Width / 2 - 70, Height / 2 - 70), onClick: popup.Close);
 
