@@ -3,8 +3,8 @@ using Quorvex.Engine.Assets;
 using Quorvex.Engine.Core;
 using Quorvex.Engine.Drawing;
 using Quorvex.Engine.Interface;
-using Quorvex.Game.Framework.Blocks;
 using Quorvex.Game.Framework.Layout;
+using Quorvex.Game.Framework.Popups;
 using Quorvex.Game.Framework.Widgets;
 using static Quorvex.Game.Framework.Layout.Ui;
 
@@ -44,7 +44,7 @@ public static partial class Level7Scene
         fight.coutDown = seconds;
 
         var countdown = Stretch("GoStart").With(
-            Fill("Mask", ConfirmPopUpTemplate.Dim with { A = 0.35f }).Keep(out Node mask),
+            Fill("Mask", PopupFrame.Dim with { A = 0.35f }).Keep(out Node mask),
             Image("Number", null).Keep<Image>(out var number));
         mask.Add<Button>();
         var go = countdown.Add<GoStart>();

@@ -3,7 +3,6 @@ using Quorvex.Engine.Core;
 using Quorvex.Engine.Drawing;
 using Quorvex.Engine.Interface;
 using Quorvex.Engine.Physics;
-using Quorvex.Game.Framework.Blocks;
 using Quorvex.Game.Framework.Layout;
 using Quorvex.Game.Framework.Pages;
 using Quorvex.Game.Framework.Popups;
@@ -24,16 +23,9 @@ internal static class TeaWindowParts
     /// <summary>The popup's root: the dim and the box that grows from the tool.</summary>
     public static Node Frame<T>(string name, Action<T> setUp, out Node container) where T : BasePopUp, new()
     {
-        T popup = null!;
-        var root = Stretch(name).Has<T>(p => popup = p);
-        Node box = null!;
-        root.With(Fill("mask", ConfirmPopUpTemplate.Dim).Keep(out Image mask),
-            Group("container", size: (Width, Height)).Keep(out box).With(
-                Image("bg", null, size: (Width, Height))));
-        popup.mask = mask;
-        popup.container = box.Get<RectTransform>();
+        var root = PopupFrame.Build<T>(name, (Width, Height), out var popup, out container);
+        container.With(Image("bg", null, size: (Width, Height)));
         popup.preLoadTextures = [];
-        container = box;
         setUp(popup);
         return root;
     }
