@@ -91,10 +91,7 @@ public static class HomeLayout
 
     static Node TopBar(HomePageManager page)
     {
-        var bar = Group("TopBar", size: (768, 0));
-        var rect = bar.Get<RectTransform>()!;
-        rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 1f);
-        rect.AnchoredPosition = new Vector2(0, -70);
+        var bar = Group("TopBar", size: (768, 0)).AnchorAt(0.5f, 1f, (0, -70));
         return bar.With(
             Hanging("btnReset", -316, page.OnClickReset).Keep(out page.btnReset),
             Hanging("btnRateUs", 190, page.OnClickRateus).Keep(out page.btnRateUs),

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Quorvex.Engine.Assets;
 using Quorvex.Engine.Core;
 using Quorvex.Engine.Drawing;
@@ -27,7 +26,7 @@ public static partial class Level7Scene
             Image("Fill", Kit.ProgressFill, at: (20, 0), size: (HitBarWidth - 24, 36)).Keep(out fill),
             Image("Goal", Kit.ProgressKnob, at: (20 + HitBarWidth / 2 + 6, 0), scale: 1.2f),
             Image("Pillow", art.Sprite(Level7Art.Fight + "bar_pillow"), at: (-HitBarWidth / 2 - 10, 2)));
-        Anchor(bar, new Vector2(0.5f, 1));
+        bar.Anchor(0.5f, 1);
         fill.Kind = ImageKind.Filled;
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = 0f;
@@ -39,7 +38,7 @@ public static partial class Level7Scene
             Image("Moon", art.Sprite(Level7Art.Fight + "clock")),
             Label("Seconds", "60", at: (0, -4), size: (120, 70), fontSize: 48, color: Color.White, outline: new Color(0.36f, 0.23f, 0.63f))
                 .Keep<Text>(out var seconds));
-        Anchor(clock, new Vector2(1, 1));
+        clock.Anchor(1, 1);
         canvas.AddChild(clock.Hidden());
         fight.coutDown = seconds;
 

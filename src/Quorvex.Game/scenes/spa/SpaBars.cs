@@ -41,8 +41,8 @@ public static partial class SpaBars
         // Hung from the top, the interface gives up its bottom strip to a phone's banner and the bars rise above it.
         Stage.Build(scene, null,
             AboveBanner(Stretch("UI")).Has<LuxurySpaUIController>(c => ui = c).Has<CommUIButtonController>().With(
-                Left(Group("firstBar", at: (LevelUIController.BarOut, ToolBarY), size: (170, 790))).Keep(out bar),
-                Left(Group("secondBar", at: (LevelUIController.ItemBarOut, ItemBarY), size: (180, 900))).Keep(out items)));
+                Group("firstBar", at: (LevelUIController.BarOut, ToolBarY), size: (170, 790)).Anchor(0, 0.5f).Keep(out bar),
+                Group("secondBar", at: (LevelUIController.ItemBarOut, ItemBarY), size: (180, 900)).Anchor(0, 0.5f).Keep(out items)));
         ui.page = page;
         page.uiController = ui;
         ui.firstBar = bar.Get<RectTransform>();
@@ -71,9 +71,9 @@ public static partial class SpaBars
 
         var top = ui.Node;
         top.With(
-            TopRight(Button("btnHome", Kit.Map, onClick: comm.OnClickMapButton)).Keep<RectTransform>(out ui.btnHome),
-            TopRight(Group("btnMoregame", size: (120, 120), scale: 0.78f)).Keep<RectTransform>(out ui.btnMoregame),
-            Corner(Image("SliderBar", Kit.ProgressTrack, size: (380, 46)), new Vector2(0.5f, 1f), new Vector2(-10f, -60f)).Hidden().With(
+            Button("btnHome", Kit.Map, onClick: comm.OnClickMapButton).AnchorAt(1, 1, (-80, 130)).Keep<RectTransform>(out ui.btnHome),
+            Group("btnMoregame", size: (120, 120), scale: 0.78f).AnchorAt(1, 1, (-80, 130)).Keep<RectTransform>(out ui.btnMoregame),
+            Image("SliderBar", Kit.ProgressTrack, size: (380, 46)).AnchorAt(0.5f, 1f, (-10f, -60f)).Hidden().With(
                 Image("star", Kit.ProgressKnob, at: (-205, 0), size: (64, 64)),
                 Image("fill", Kit.ProgressFill, size: (356, 30)).Keep(out ui.slider)),
             Image("tips", Kit.Finger, size: (110, 110)).Hidden().Keep<RectTransform>(out ui.m_Tips),
@@ -116,26 +116,10 @@ public static partial class SpaBars
         return icon;
     }
 
-    static Node Left(Node bar)
-    {
-        bar.Get<RectTransform>()!.SetAnchors(new Vector2(0, 0.5f), new Vector2(0, 0.5f));
-        return bar;
-    }
-
     static Node AboveBanner(Node area)
     {
         area.Get<RectTransform>()!.Pivot = new Vector2(0.5f, 1f);
         return area.Has<Sdk.ADFix.AdAutoAnchor>();
-    }
-
-    static Node TopRight(Node n) => Corner(n, new Vector2(1, 1), new Vector2(-80, 130));
-
-    static Node Corner(Node n, Vector2 anchor, Vector2 at)
-    {
-        var rect = n.Get<RectTransform>()!;
-        rect.SetAnchors(anchor, anchor);
-        rect.AnchoredPosition = at;
-        return n;
     }
 
     /// <summary>An item panel: a column of picks, each a picture on its frame.</summary>
