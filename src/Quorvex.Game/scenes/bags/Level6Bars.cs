@@ -82,9 +82,7 @@ public static class Level6Bars
         var icon = Image("Tool" + (index + 1), Kit.ToolFrame, at: (0, 195 - index * 130), size: (124, 124), catchesTouches: true);
         var tick = Image("Tick", Kit.Tick, at: (42, -40), size: (54, 54));
         icon.With(Image("Icon", art.Sprite(IconFolder + "Tools/" + picture), size: (100, 100)), tick);
-        var flag = icon.Add<ToolCompleteFlag>();
-        flag.m_Flag = tick;
-        flag.m_ToolIndex = index + 1;
+        var flag = ToolCompleteFlag.On(icon, tick, index + 1);
         page.flags.Add(flag);
         icon.Add<ToolIconButton>().onClickEvent.Add(open);
         return icon;

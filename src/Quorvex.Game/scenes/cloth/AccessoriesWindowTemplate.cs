@@ -130,11 +130,7 @@ public static class AccessoriesWindowTemplate
         item.With(
             Image("Pemma", art.Sprite(Picture("Pemma")), at: (-42, 0), scale: scale),
             Image("Tavine", art.Sprite(Picture("Tavine")), at: (42, 0), scale: scale));
-        var drag = item.Add<UGUIDrag>();
-        drag.rayCastMask = Physics2D.AllLayers;
-        drag.releaseAutoBack = true;
-        drag.backEffect = DragBackEffect.TweenPosition;
-        drag.dragChangeScale = 1.2f;
+        var drag = item.Add<UGUIDrag>().FliesHome(1.2f);
         var tool = item.Add<CollisionTriggerTool>();
         tool.onToolStart.Add(popup.ShowTips);
         tool.onToolEnd.Add(popup.HideTips);

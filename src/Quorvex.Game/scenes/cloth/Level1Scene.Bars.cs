@@ -48,9 +48,7 @@ public static partial class Level1Scene
         var sprite = Builtin.Of(World.Current!).Sprite("Quorvex/Level1_Cloth/Tools/" + picture);
         var tick = Image("Tick", Kit.Tick, at: (42, 42), size: (56, 56));
         icon.With(Image("Icon", sprite, size: (100, 100)), tick);
-        var flag = icon.Add<ToolCompleteFlag>();
-        flag.m_Flag = tick;
-        flag.m_ToolIndex = index;
+        ToolCompleteFlag.On(icon, tick, index);
         icon.Add<ToolIconButton>().onClickEvent.Add(() => open(icon));
         return icon;
     }

@@ -65,12 +65,8 @@ public static partial class Level7Scene
         var picture = Image("Picture", icon, size: (FrameSize, FrameSize), catchesTouches: true);
         var tick = Image("Tick", Kit.Tick, at: (40, -38), scale: 0.8f);
         frame.With(picture, tick);
-        var drag = picture.Add<UGUIDrag>();
-        drag.rayCastMask = Physics2D.AllLayers;
-        drag.releaseAutoBack = true;
-        drag.backEffect = DragBackEffect.TweenPosition;
+        var drag = picture.Add<UGUIDrag>().FliesHome(1.25f);
         drag.backDuring = 0.35f;
-        drag.dragChangeScale = 1.25f;
         drag.triggerType = TriggerType.Circle;
         drag.triggerRadius = 0.45f;
         var tool = picture.Add<CollisionTriggerTool>();
@@ -82,9 +78,7 @@ public static partial class Level7Scene
         {
             if (Array.IndexOf(found, target) >= 0) onDrop(tool);
         };
-        var flag = frame.Add<ToolCompleteFlag>();
-        flag.m_Flag = tick;
-        flag.m_ToolIndex = number;
+        var flag = ToolCompleteFlag.On(frame, tick, number);
         view.flags.Add(flag);
         return frame;
     }

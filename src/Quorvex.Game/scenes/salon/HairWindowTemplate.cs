@@ -48,12 +48,7 @@ public static class HairWindowTemplate
         }
         var blades = Image("Icon", art.Sprite("Quorvex/Level5_HairSalon/Tools/scissors"), size: (110, 110));
         scissors.AddChild(blades);
-        var drag = scissors.Add<UGUIDrag>();
-        drag.dragTarget = blades.Get<RectTransform>();
-        drag.rayCastMask = Physics2D.AllLayers;
-        drag.releaseAutoBack = true;
-        drag.backEffect = DragBackEffect.TweenPosition;
-        drag.dragChangeScale = 1.3f;
+        var drag = scissors.Add<UGUIDrag>().FliesHome(1.3f, blades.Get<RectTransform>());
         var tool = scissors.Add<CutTool>();
         tool.tool_default_Image = blades.Get<Image>();
         tool.collidersContainer = strands;

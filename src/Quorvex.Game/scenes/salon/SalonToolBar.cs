@@ -2,7 +2,6 @@ using System.Numerics;
 using Quorvex.Engine.Core;
 using Quorvex.Engine.Drawing;
 using Quorvex.Engine.Interface;
-using Quorvex.Engine.Physics;
 using Quorvex.Game.Framework.Blocks;
 using Quorvex.Game.Framework.Layout;
 using Quorvex.Game.Tools.Base;
@@ -59,9 +58,7 @@ public static class SalonToolBar
         bar.AddChild(frame);
         var tick = Image("Tick", Kit.Tick, at: (42, 42), size: (56, 56));
         frame.AddChild(tick);
-        var flag = frame.Add<ToolCompleteFlag>();
-        flag.m_Flag = tick;
-        flag.m_ToolIndex = number;
+        ToolCompleteFlag.On(frame, tick, number);
         if (!due)
         {
             drag.Enabled = false;
@@ -106,11 +103,7 @@ public static class SalonToolBar
 
     internal static void Drag(UGUIDrag drag, Node picture)
     {
-        drag.dragTarget = picture.Get<RectTransform>();
-        drag.rayCastMask = Physics2D.AllLayers;
-        drag.releaseAutoBack = true;
-        drag.backEffect = DragBackEffect.TweenPosition;
-        drag.dragChangeScale = 1.25f;
+        drag.FliesHome(1.25f, picture.Get<RectTransform>());
     }
 
     internal static void Wire(BaseTool tool, UGUIDrag drag) => tool.tool_default_Image = drag.dragTarget?.Node.Get<Image>();

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Quorvex.Engine.Core;
 using Quorvex.Engine.Interface;
-using Quorvex.Engine.Physics;
 using Quorvex.Game.Framework.Blocks;
 using Quorvex.Game.Framework.Layout;
 using Quorvex.Game.Scenes.Levels;
@@ -102,9 +101,7 @@ public static partial class SpaBars
     {
         var frame = Image("Tool" + tool, Kit.ToolFrame, at: (0, y), size: (FrameSize, FrameSize));
         var mark = Image("Tick", Kit.Tick, at: (48, 48), size: (58, 58));
-        var flag = frame.Add<ToolCompleteFlag>();
-        flag.m_Flag = mark;
-        flag.m_ToolIndex = tool;
+        ToolCompleteFlag.On(frame, mark, tool);
         return frame.With(holds).With(mark);
     }
 
@@ -141,11 +138,7 @@ public static partial class SpaBars
     /// <summary>A strip tool on the bar: picked up and dragged over the scene, then home again when let go.</summary>
     internal static T StripTool<T>(Node node, float reach, Vector2 tip) where T : CollisionTriggerTool, new()
     {
-        var drag = node.Add<UGUIDrag>();
-        drag.rayCastMask = Physics2D.AllLayers;
-        drag.releaseAutoBack = true;
-        drag.backEffect = DragBackEffect.TweenPosition;
-        drag.dragChangeScale = 1.15f;
+        var drag = node.Add<UGUIDrag>().FliesHome(1.15f);
         drag.triggerType = TriggerType.Circle;
         drag.triggerRadius = reach;
         var point = new Node("Tip");

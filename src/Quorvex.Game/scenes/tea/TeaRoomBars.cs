@@ -102,12 +102,7 @@ public static class TeaRoomBars
     {
         var frame = Frame(number, y, picture, 1);
         var icon = frame.Find("Picture")!;
-        var drag = frame.Add<UGUIDrag>();
-        drag.dragTarget = icon.Get<RectTransform>();
-        drag.rayCastMask = Physics2D.AllLayers;
-        drag.releaseAutoBack = true;
-        drag.backEffect = DragBackEffect.TweenPosition;
-        drag.dragChangeScale = 1.2f;
+        var drag = frame.Add<UGUIDrag>().FliesHome(1.2f, icon.Get<RectTransform>());
         // The hat stays in its frame's tree, so hiding the tool hides it wherever it is.
         drag.dragingParent = "";
         var tool = frame.Add<CollisionTriggerTool>();
@@ -125,9 +120,7 @@ public static class TeaRoomBars
         var frame = Image("Tool" + number, Kit.ToolFrame, at: (0, y), size: (130, 130), catchesTouches: true);
         var tick = Image("Tick", Kit.Tick, at: (44, 44), size: (58, 58));
         frame.With(Image("Picture", picture, size: (104, 104)), tick);
-        var flag = frame.Add<ToolCompleteFlag>();
-        flag.m_Flag = tick;
-        flag.m_ToolIndex = step;
+        ToolCompleteFlag.On(frame, tick, step);
         return frame;
     }
 }

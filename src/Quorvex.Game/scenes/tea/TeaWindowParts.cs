@@ -64,11 +64,7 @@ internal static class TeaWindowParts
     public static Node Treat(string name, Sprite? sprite, (float X, float Y) at, Collider2D target, Action<CollisionTriggerTool> arrived, Action hideFinger)
     {
         var node = Image(name, sprite, at: at, catchesTouches: true);
-        var drag = node.Add<UGUIDrag>();
-        drag.rayCastMask = Physics2D.AllLayers;
-        drag.releaseAutoBack = true;
-        drag.backEffect = DragBackEffect.TweenPosition;
-        drag.dragChangeScale = 1.1f;
+        var drag = node.Add<UGUIDrag>().FliesHome(1.1f);
         drag.dragingParent = "";
         var tool = node.Add<CollisionTriggerTool>();
         tool.colliders = [target];
