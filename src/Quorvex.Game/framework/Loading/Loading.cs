@@ -55,7 +55,6 @@ public sealed partial class Loading : Component
 
     public bool NetworkIsOk => m_NetworkIsOk;
     public float LoadTime => m_LoadTime;
-    public bool IsSceneLoading => m_ao is not null;
 
     /// <summary>Asks for the next scene; while a loading is under way it is answered and nothing changes.</summary>
     public static Loading Create(string nextScene, bool showAD = true, float delay = 0f)

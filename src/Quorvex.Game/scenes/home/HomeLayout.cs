@@ -16,8 +16,6 @@ namespace Quorvex.Game.Scenes.Home;
 /// </summary>
 public static class HomeLayout
 {
-    /// <summary>The streaming pictures' pixels per canvas unit: they are baked at twice the stage's size.</summary>
-    const float HalfSize = 0.5f;
     const float TitleScale = 0.8f, HiddenY = 240f;
 
     public static void Build(Scene scene, string privacyUrl)
