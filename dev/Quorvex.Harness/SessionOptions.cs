@@ -1,4 +1,3 @@
-using Quorvex.Engine.Core;
 using Quorvex.Engine.Platform;
 using Quorvex.Engine.Storage;
 
@@ -16,11 +15,4 @@ public sealed record SessionOptions
     public IFramePresenter? Presenter { get; init; }
     /// <summary>The content folder the game reads; by default the one baked beside the tool or test.</summary>
     public string? ContentFolder { get; init; }
-}
-
-/// <summary>A screen a session's frames are drawn on: the draw runs inside the step, the present after it.</summary>
-public interface IFramePresenter
-{
-    void Draw(World world);
-    void Present(World world);
 }
