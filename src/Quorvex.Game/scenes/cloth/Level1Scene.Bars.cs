@@ -80,15 +80,15 @@ public static partial class Level1Scene
     {
         var who = pemma ? "Pemma" : "Tavine";
         var w = pemma ? "pemma" : "tavine";
-        (string Kind, string Folder, string File, Action<Node> Pick)[] kinds = pemma
-            ? [("cloth", "Clothes", "clothes", view.ChangePemmaClothes), ("skirt", "Skirts", "skirt", view.ChangePemmaSkirt),
-                ("shoes", "Shoes", "shoes", view.ChangePemmaShoes)]
-            : [("cloth", "Clothes", "clothes", view.ChangeTavineClothes), ("skirt", "Skirts", "skirt", view.ChangeTavineSkirt),
-                ("shoes", "Shoes", "shoes", view.ChangeTavineShoes)];
-        foreach (var (kind, folder, file, pick) in kinds)
+        (string Kind, string Folder, string File, int Count, Action<Node> Pick)[] kinds = pemma
+            ? [("cloth", "Clothes", "clothes", Tops, view.ChangePemmaClothes), ("skirt", "Skirts", "skirt", Skirts, view.ChangePemmaSkirt),
+                ("shoes", "Shoes", "shoes", Shoes, view.ChangePemmaShoes)]
+            : [("cloth", "Clothes", "clothes", Tops, view.ChangeTavineClothes), ("skirt", "Skirts", "skirt", Skirts, view.ChangeTavineSkirt),
+                ("shoes", "Shoes", "shoes", Shoes, view.ChangeTavineShoes)];
+        foreach (var (kind, folder, file, count, pick) in kinds)
         {
-            var panel = Group($"{who}_{folder}", size: (ContentWidth, ItemsPerKind * ItemStep)).Anchor(1, 1, pivot: (0.5f, 1f));
-            for (var i = 1; i <= ItemsPerKind; i++)
+            var panel = Group($"{who}_{folder}", size: (ContentWidth, count * ItemStep)).Anchor(1, 1, pivot: (0.5f, 1f));
+            for (var i = 1; i <= count; i++)
             {
                 var icon = Builtin.Of(World.Current!).Sprite($"Quorvex/Level1_Cloth/Icons/{who}/{folder}/{w}_{file}{i}");
                 var item = Button(kind + i, Kit.ToolFrame, at: (0, -ItemStep / 2 - (i - 1) * ItemStep), size: (ItemSize, ItemSize)).Anchor(0.5f, 1f);
@@ -104,5 +104,9 @@ public static partial class Level1Scene
         }
     }
 
-    public const int ItemsPerKind = 8;
+    /// <summary>
+    /// How many tops, skirts and shoes each heroine's item bar offers, numbered from 1 (0 is the rig's own). Shoes 9
+    /// exists as a picture but is never offered: it is shoes 5 as worn under skirt 2.
+    /// </summary>
+    public const int Tops = 8, Skirts = 8, Shoes = 8;
 }
