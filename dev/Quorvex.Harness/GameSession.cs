@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quorvex.Engine.Assets;
 using Quorvex.Engine.Audio;
 using Quorvex.Engine.Core;
 using Quorvex.Engine.Drawing;
@@ -58,7 +59,9 @@ public sealed class GameSession : IDisposable, IPlayedWorld
             OpenUrl = OpenedUrls.Add,
             Quit = () => QuitRequests++,
         };
-        return GameApp.Create(new GameHost(platform, Audio, Preferences, Options.Seed));
+        var world = GameApp.Create(new GameHost(platform, Audio, Preferences, Options.Seed));
+        if (Options.DecodeSoundsAhead) Builtin.Of(world).DecodeSoundsAhead();
+        return world;
     }
 
     /// <summary>Ends the run as if the process were killed, and starts the game again on the same stored data.</summary>
@@ -77,14 +80,17 @@ public sealed class GameSession : IDisposable, IPlayedWorld
 
     void Step()
     {
-        if (Options.Presenter is not { } presenter)
+        var world = World;
+        Options.Watch?.Before(world);
+        if (Options.Presenter is not { } presenter) world.Step();
+        else
         {
-            World.Step();
-            return;
+            // Through the options, not the local: a lambda holding a local would make a closure every frame.
+            draw ??= () => Options.Presenter!.Draw(World);
+            world.Step(draw);
+            presenter.Present(world);
         }
-        draw ??= () => presenter.Draw(World);
-        World.Step(draw);
-        presenter.Present(World);
+        Options.Watch?.After(world);
     }
 
     public void Seconds(float seconds) => Frames((int)MathF.Ceiling(seconds * 60f - 1e-3f));

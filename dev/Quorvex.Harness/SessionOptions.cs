@@ -15,4 +15,8 @@ public sealed record SessionOptions
     public IFramePresenter? Presenter { get; init; }
     /// <summary>The content folder the game reads; by default the one baked beside the tool or test.</summary>
     public string? ContentFolder { get; init; }
+    /// <summary>Decodes the built-in sounds on a worker thread from the start, as the desktop game does.</summary>
+    public bool DecodeSoundsAhead { get; init; }
+    /// <summary>Told of every frame the session steps, just before and just after it.</summary>
+    public IStepWatch? Watch { get; init; }
 }

@@ -3,6 +3,7 @@ using Quorvex.Desktop.Audio;
 using Quorvex.Desktop.Input;
 using Quorvex.Desktop.Platform;
 using Quorvex.Desktop.Window;
+using Quorvex.Engine.Assets;
 using Quorvex.Engine.Storage;
 using Quorvex.Game;
 using SDL;
@@ -45,6 +46,7 @@ static class DesktopRunner
             var platform = DesktopPlatform.Create(options.Platform, dataFolder, () => events?.RequestQuit());
             var host = new GameHost(platform, audio, new JsonPreferenceFile(dataFolder), RandomNumberGenerator.GetInt32(int.MaxValue));
             using var world = GameApp.Create(host);
+            Builtin.Of(world).DecodeSoundsAhead();
             events = new EventPump(world, window);
             new GameLoop(world, window, renderer, events).Run();
             return 0;

@@ -13,12 +13,13 @@ public static class BenchCommand
             DefaultValueFactory = _ => 60,
         };
         var png = new Option<string?>("--png") { Description = "Also save one engine frame as a PNG file here." };
-        var scenes = new Option<bool>("--scenes") { Description = "Also measure every scene of the game." };
+        var scenes = new Option<bool>("--scenes") { Description = "Instead, measure every scene's logic, idle allocation and leaks over three laps of the play-through." };
         var window = new Option<bool>("--window") { Description = "Instead, time the whole play-through drawn in the real window (needs a display)." };
         var command = new Command("bench", "Measure drawing time and allocation on a memory surface.") { frames, png, scenes, window };
         command.SetAction(result =>
         {
             if (result.GetValue(window)) return WindowBench.Run(Console.Out);
+            if (result.GetValue(scenes)) return SceneBench.Print(SceneBench.Run(Console.Error), Console.Out).Count == 0 ? 0 : 1;
             var count = result.GetValue(frames);
             if (count < 10)
             {
@@ -27,13 +28,6 @@ public static class BenchCommand
             }
             var report = DrawBenchmark.Run(count, result.GetValue(png));
             report.Print(Console.Out);
-            if (result.GetValue(scenes))
-            {
-                var misses = new List<string>();
-                SceneBench.Print(SceneBench.Run(Math.Max(count, 300)), Console.Out, misses);
-                foreach (var miss in misses) Console.Out.WriteLine("MISSED: " + miss);
-                report.Misses.AddRange(misses);
-            }
             return report.MeetsTargets ? 0 : 1;
         });
         return command;

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Quorvex.Engine.Audio;
 using Quorvex.Engine.Core;
 using Quorvex.Engine.Drawing;
@@ -20,6 +21,9 @@ public sealed class Builtin(string folder)
     readonly Dictionary<(string, bool), Texture?> textures = [];
     readonly Dictionary<string, AudioClip?> clips = [];
     readonly Dictionary<(string, bool), byte[]?> files = [];
+    readonly ConcurrentDictionary<string, AudioClip> decodedAhead = new();
+    readonly ConcurrentDictionary<string, bool> askedFirst = new();
+    bool decodingAhead;
 
     public static Builtin Of(World world)
     {
@@ -60,6 +64,8 @@ public sealed class Builtin(string folder)
     public AudioClip? Clip(string path)
     {
         if (clips.TryGetValue(path, out var cached)) return cached;
+        if (decodedAhead.TryRemove(path, out var early)) return clips[path] = early;
+        if (decodingAhead) askedFirst.TryAdd(path, true);
         var file = Find(path, ".ogg");
         AudioClip? clip = null;
         if (file is not null)
@@ -68,6 +74,34 @@ public sealed class Builtin(string folder)
             if (clip is null) Log.Warning($"Built-in sound {path} is not a sound.");
         }
         return clips[path] = clip;
+    }
+
+    /// <summary>Done once every built-in sound decoded ahead is ready.</summary>
+    public Task SoundsDecodedAhead { get; private set; } = Task.CompletedTask;
+
+    /// <summary>
+    /// Decodes every built-in sound on a worker thread, in the background of the first seconds, so that the first
+    /// time each one plays its frame does no decoding. A sound asked for before its turn is decoded at the call, as
+    /// without this; one that does not decode is left to the call too, which reports it.
+    /// </summary>
+    public void DecodeSoundsAhead()
+    {
+        if (decodingAhead || !Directory.Exists(Folder)) return;
+        decodingAhead = true;
+        var files = Directory.GetFiles(Folder, "*.ogg", SearchOption.AllDirectories);
+        Array.Sort(files, StringComparer.Ordinal);
+        SoundsDecodedAhead = Task.Run(() =>
+        {
+            foreach (var file in files)
+            {
+                var path = Path.GetRelativePath(Folder, file).Replace('\\', '/')[..^".ogg".Length];
+                if (askedFirst.ContainsKey(path)) continue;
+                if (FileFetcher.ReadOrNull(file) is { } bytes && OggDecoder.Decode(path, bytes) is { } clip)
+                    decodedAhead.TryAdd(path, clip);
+                // Asked for while it was being decoded here: the call has its own by now.
+                if (askedFirst.ContainsKey(path)) decodedAhead.TryRemove(path, out _);
+            }
+        });
     }
 
     /// <summary>The file of a font, "fonts/NAME.ttf", for the text renderer to open.</summary>

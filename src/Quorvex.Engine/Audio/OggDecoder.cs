@@ -13,15 +13,22 @@ public static class OggDecoder
             using var stream = new MemoryStream(bytes, writable: false);
             using var reader = new VorbisReader(stream, closeOnDispose: false);
             if (reader.Channels <= 0 || reader.SampleRate <= 0) return null;
-            var samples = new List<float>(checked((int)Math.Max(0, reader.TotalSamples * reader.Channels)));
+            // Straight into the clip's own array, sized from the stream's length: no list and no copies of the whole.
+            var samples = new float[checked((int)Math.Max(0, reader.TotalSamples * reader.Channels))];
+            var filled = 0;
             var buffer = new float[4096 * reader.Channels];
             int read;
             while ((read = reader.ReadSamples(buffer, 0, buffer.Length)) > 0)
-                samples.AddRange(buffer.AsSpan(0, read));
+            {
+                if (filled + read > samples.Length) Array.Resize(ref samples, Math.Max(filled + read, samples.Length * 2));
+                buffer.AsSpan(0, read).CopyTo(samples.AsSpan(filled));
+                filled += read;
+            }
             // Trailing partial frames would make the length lie about the channels.
-            var whole = samples.Count - samples.Count % reader.Channels;
+            var whole = filled - filled % reader.Channels;
             if (whole == 0) return null;
-            return new AudioClip(name, [.. samples.GetRange(0, whole)], reader.Channels, reader.SampleRate);
+            if (whole != samples.Length) Array.Resize(ref samples, whole);
+            return new AudioClip(name, samples, reader.Channels, reader.SampleRate);
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {

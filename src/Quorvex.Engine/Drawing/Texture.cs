@@ -19,9 +19,11 @@ public sealed class Texture : IDisposable
     SKImage? image;
     byte[]? pixels;
     int version;
+    static int live;
 
     Texture(int width, int height, SKImage? image, byte[]? pixels)
     {
+        Interlocked.Increment(ref live);
         this.width = width;
         this.height = height;
         this.image = image;
@@ -30,9 +32,16 @@ public sealed class Texture : IDisposable
 
     internal Texture(RenderTarget target)
     {
+        Interlocked.Increment(ref live);
         this.target = target;
         Name = "RenderTarget";
     }
+
+    /// <summary>Textures made in this process and not yet disposed, render targets' included.</summary>
+    public static int LiveCount => Volatile.Read(ref live);
+
+    /// <summary>A render target's texture goes with its target, however that is disposed.</summary>
+    internal static void TargetDisposed() => Interlocked.Decrement(ref live);
 
     public string Name { get; set; } = "";
     public int Width => target?.Width ?? width;
@@ -54,6 +63,14 @@ public sealed class Texture : IDisposable
         using var codec = SKCodec.Create(data);
         if (codec is null) return null;
         var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        if (!readable)
+        {
+            // Decoded into native memory that goes at once, so loading pictures leaves no large arrays to the collector.
+            using var straight = new SKBitmap(info);
+            if (codec.GetPixels(info, straight.GetPixels()) is not (SKCodecResult.Success or SKCodecResult.IncompleteInput)) return null;
+            using var pixmap = straight.PeekPixels();
+            return new Texture(info.Width, info.Height, Premultiplied(pixmap), null);
+        }
         var bytes = new byte[info.BytesSize];
         unsafe
         {
@@ -63,9 +80,7 @@ public sealed class Texture : IDisposable
                 if (result is not (SKCodecResult.Success or SKCodecResult.IncompleteInput)) return null;
             }
         }
-        var t = new Texture(info.Width, info.Height, null, bytes);
-        if (!readable) t.MakeImageAndDropPixels();
-        return t;
+        return new Texture(info.Width, info.Height, null, bytes);
     }
 
     /// <summary>A blank readable texture, all transparent.</summary>
@@ -157,15 +172,21 @@ public sealed class Texture : IDisposable
     static SKImage PremultipliedImage(int width, int height, byte[] rgba)
     {
         var straight = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var bitmap = new SKBitmap(straight.WithAlphaType(SKAlphaType.Premul));
         unsafe
         {
             fixed (byte* p = rgba)
             {
                 using var source = new SKPixmap(straight, (nint)p);
-                source.ReadPixels(bitmap.PeekPixels());
+                return Premultiplied(source);
             }
         }
+    }
+
+    static SKImage Premultiplied(SKPixmap straight)
+    {
+        using var bitmap = new SKBitmap(straight.Info.WithAlphaType(SKAlphaType.Premul));
+        using var target = bitmap.PeekPixels();
+        straight.ReadPixels(target);
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
     }
@@ -179,6 +200,7 @@ public sealed class Texture : IDisposable
         }
         if (!alive) return;
         alive = false;
+        Interlocked.Decrement(ref live);
         image?.Dispose();
         image = null;
         pixels = null;

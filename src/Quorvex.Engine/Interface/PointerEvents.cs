@@ -114,6 +114,10 @@ public sealed partial class PointerEvents : WorldSystem
     public override void SceneUnloading(Scene scene)
     {
         data.EndPress();
+        // The last press's hits name the scene's nodes; kept, they would keep the whole scene alive.
+        data.Over = null;
+        data.Hit = data.PressHit = null;
+        hits.Clear();
         hovered.Clear();
         lastPressed = null;
     }

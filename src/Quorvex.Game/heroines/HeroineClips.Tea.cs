@@ -6,8 +6,13 @@ namespace Quorvex.Game.Heroines;
 
 public static partial class HeroineClips
 {
-    /// <summary>Upper arm and elbow turns that bring the fist to her chin.</summary>
-    const float ShoulderUp = -18f, ElbowUp = -148f;
+    /// <summary>
+    /// Upper arm and elbow turns that bring the fist to her chin: the elbow stays out at her side, where it shows,
+    /// and the forearm folds up across her chest.
+    /// </summary>
+    const float ShoulderUp = 6f, ElbowUp = -168f;
+    /// <summary>The upper arm swings forward toward the viewer, so it looks shorter; the elbow undoes it for the forearm.</summary>
+    const float Forward = 0.78f;
     /// <summary>The held cup tips this much toward her lips while she sips.</summary>
     const float Sip = 24f;
 
@@ -31,11 +36,11 @@ public static partial class HeroineClips
         return b.At(3.2f).Event(nameof(HeroineOutfit.CupEnd));
     }
 
-    /// <summary>A bite, then happy chewing with the cheeks puffing side to side.</summary>
+    /// <summary>A bite, then happy chewing with her fingers at her lips and the cheeks puffing side to side.</summary>
     static Clip Eat(string name, bool pemma)
     {
         var b = Clip.Define(name, 3.6f);
-        RaiseHand(b, 0.2f, 0.9f, 1.4f);
+        RaiseHand(b, 0.2f, 1.9f, 2.5f);
         // The little cake goes in whole at the top of the lift.
         b.Part(HeldR).At(0).Show().Rotate(0).At(0.2f).Rotate(-(ShoulderUp + ElbowUp), Ease.OutBack).At(0.75f).Hide();
         b.Part(HandR).At(0.75f).Slot("rest_right").Part(HandFrontR).At(0.75f).Hide();
@@ -58,7 +63,9 @@ public static partial class HeroineClips
     static void RaiseHand(ClipBuilder b, float up, float hold, float down)
     {
         b.Part(ArmR).At(0).Rotate(0).At(up).Rotate(ShoulderUp, Ease.OutSine).At(hold).Rotate(ShoulderUp).At(down).Rotate(0, Ease.InOutSine);
+        b.Part(ArmR).At(0).Scale(1, 1).At(up).Scale(1, Forward, Ease.OutSine).At(hold).Scale(1, Forward).At(down).Scale(1, 1, Ease.InOutSine);
         b.Part(ElbowR).At(0).Rotate(0).At(up).Rotate(ElbowUp, Ease.OutBack).At(hold).Rotate(ElbowUp).At(down).Rotate(0, Ease.InOutSine);
+        b.Part(ElbowR).At(0).Scale(1, 1).At(up).Scale(1, 1 / Forward, Ease.OutSine).At(hold).Scale(1, 1 / Forward).At(down).Scale(1, 1, Ease.InOutSine);
         b.Part(HandR).At(0).Slot("grip_right");
         b.Part(HandFrontR).At(0).Show();
         b.Part(Torso).At(0).Move(0, TorsoY).Scale(1, 1);

@@ -12,4 +12,10 @@ public static class TeaParty
         get => current is Component { IsAlive: false } ? null : current;
         set => current = value;
     }
+
+    /// <summary>The view going with its scene lets go, so nothing keeps that scene alive.</summary>
+    public static void Leave(ITeaPartyView view)
+    {
+        if (ReferenceEquals(current, view)) current = null;
+    }
 }

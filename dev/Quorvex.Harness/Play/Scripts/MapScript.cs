@@ -18,7 +18,7 @@ public sealed class MapScript : IScreenScript
     public string Scene => UnlockManager.LEVEL_NAME_MAPPAGE;
 
     /// <summary>Every few arrivals the map asks for a rating; the player closes it, as most children would.</summary>
-    static void CloseRatingQuestion(PlayContext play)
+    public static void CloseRatingQuestion(PlayContext play)
     {
         var session = play.Session;
         session.Seconds(1f);

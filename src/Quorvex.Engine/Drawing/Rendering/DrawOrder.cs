@@ -43,6 +43,15 @@ internal sealed class DrawOrder : WorldSystem
     public DrawContext? Context { get; set; }
     public override void Step() { }
 
+    /// <summary>Forgets the last frame's nodes, so a scene that goes is not kept alive by them until the next draw.</summary>
+    public override void SceneUnloading(Scene scene)
+    {
+        treeIndex.Clear();
+        Array.Clear(entries, 0, count);
+        count = 0;
+        registryVersion = -1;
+    }
+
     /// <summary>How many times the list has been sorted, for tests of the no-work path.</summary>
     public int Sorts { get; private set; }
 

@@ -148,6 +148,7 @@ public sealed class RenderTarget : IDisposable
     {
         if (!IsAlive) return;
         IsAlive = false;
+        Texture.TargetDisposed();
         DropSnapshot();
         paints.Dispose();
         surface.Dispose();

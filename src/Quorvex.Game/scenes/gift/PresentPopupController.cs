@@ -100,17 +100,37 @@ public sealed partial class PresentPopupController : BasePopUp
         hint = null;
     }
 
+    /// <summary>A wobble: squash, spring back, then rest, in seconds; the boxes start one after another.</summary>
+    const float SquashTime = 0.18f, SpringTime = 0.3f, RestTime = 1.2f, WobbleStagger = 0.3f;
+    static readonly Vector3 Squashed = new(1.08f, 0.94f, 1f);
+
+    /// <summary>Worked out frame by frame, so a box waiting for its tap makes nothing new while it wobbles.</summary>
     IEnumerator<IWait?> Wobble(Image box)
     {
         var node = box.Node;
-        yield return Wait.Seconds(0.3f * (Array.IndexOf(new[] { box1, box2, box3 }, box) + 1));
+        var t = -WobbleStagger * (box == box1 ? 1 : box == box2 ? 2 : 3);
+        var moving = false;
         while (!opened)
         {
-            yield return node.Tween().Scale(new Vector3(1.08f, 0.94f, 1f), 0.18f).Ease(Ease.OutSine);
-            yield return node.Tween().Scale(1f, 0.3f).Ease(Ease.OutBack);
-            yield return Wait.Seconds(1.2f);
+            t += Clock.DeltaTime;
+            var phase = t % (SquashTime + SpringTime + RestTime);
+            if (t >= 0f && phase < SquashTime + SpringTime)
+            {
+                node.LocalScale = WobbleAt(phase);
+                moving = true;
+            }
+            else if (moving)
+            {
+                node.LocalScale = Vector3.One;
+                moving = false;
+            }
+            yield return null;
         }
     }
+
+    static Vector3 WobbleAt(float phase) => phase < SquashTime
+        ? Vector3.Lerp(Vector3.One, Squashed, Easing.Evaluate(Ease.OutSine, phase / SquashTime))
+        : Vector3.Lerp(Squashed, Vector3.One, Easing.Evaluate(Ease.OutBack, (phase - SquashTime) / SpringTime));
 
     /// <summary>The entrance is over: the boxes can be opened.</summary>
     public void OnAnimComplete()

@@ -47,12 +47,21 @@ public sealed class PartyHints : Component
         }
         idle += Clock.DeltaTime;
         if (idle < (hintedOnce ? idleWait : firstWait) || finger is { IsAlive: true }) return;
-        var next = Enumerable.Range(1, tools.Length).FirstOrDefault(step => !page.IsStepSet(step));
+        var next = NextUnsetStep(page);
         if (next == 0 || target is null) return;
         finger = FingerTips.Create();
         finger?.showTips(tools[next - 1].Position, target.Position + new Vector3(0, 1.2f, 0), 1.4f, 2);
         hintedOnce = true;
         idle = 0f;
+    }
+
+    /// <summary>The first piece not yet on her, 1 to the number of tools; 0 when all are.</summary>
+    int NextUnsetStep(PartyPageManager page)
+    {
+        // A loop, not a query: a lambda here would make a closure on every frame of the dressing.
+        for (var step = 1; step <= tools.Length; step++)
+            if (!page.IsStepSet(step)) return step;
+        return 0;
     }
 
     /// <summary>She pops up for the first time in a round: a finger taps her until she hops or is hit.</summary>

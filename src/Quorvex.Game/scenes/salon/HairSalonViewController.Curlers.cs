@@ -102,7 +102,18 @@ public sealed partial class HairSalonViewController
         pemma?.Node.Get<HeroineLife>()?.Express(HeroineClips.Happy);
         bow_particle?.Node.SetActive(false);
         bow_cup?.Tween().LocalMoveY(CapUpY, 1f);
+        SpringRinglets();
         shine?.Node.SetActive(true);
         FinishStep(5);
+    }
+
+    /// <summary>Let go by the lifting cap, the ringlets stretch, spring back and settle, hung from her neck.</summary>
+    void SpringRinglets()
+    {
+        if (pemma?.Node.Find("Body/HairBack/Back") is not { } back) return;
+        back.KillTweens();
+        back.Tween().ScaleY(1.04f, 0.18f).Ease(Ease.OutSine).Delay(0.25f).OnComplete(() =>
+            back.Tween().ScaleY(0.98f, 0.2f).Ease(Ease.InOutSine).OnComplete(() =>
+                back.Tween().ScaleY(1f, 0.35f).Ease(Ease.OutBack)));
     }
 }

@@ -30,6 +30,12 @@ public static partial class SpaBars
     /// <summary>The towels' dock on the tub's rim, and where they wait beyond the right edge.</summary>
     public static readonly Vector2 TowelDock = new(-292f, -318f);
     public const float TowelStartX = 1100f;
+    /// <summary>
+    /// The more-games button drops to 170 below its anchor like every level's; anchored a quarter up the right edge,
+    /// that lands it in the bottom corner by the tub's foot, clear of both faces and both bars. It waits below the screen.
+    /// </summary>
+    static readonly Vector2 MoreGamesAnchor = new(1f, 0.25f);
+    static readonly (float X, float Y) MoreGamesStart = (-66f, -480f);
     /// <summary>Strokes of a towel that dry a head.</summary>
     public const int TowelStrokes = 90;
 
@@ -71,7 +77,7 @@ public static partial class SpaBars
         var top = ui.Node;
         top.With(
             Button("btnHome", Kit.Map, onClick: comm.OnClickMapButton).AnchorAt(1, 1, (-80, 130)).Keep<RectTransform>(out ui.btnHome),
-            Group("btnMoregame", size: (120, 120), scale: 0.78f).AnchorAt(1, 1, (-80, 130)).Keep<RectTransform>(out ui.btnMoregame),
+            Group("btnMoregame", size: (120, 120), scale: 0.78f).AnchorAt(MoreGamesAnchor.X, MoreGamesAnchor.Y, MoreGamesStart).Keep<RectTransform>(out ui.btnMoregame),
             Image("SliderBar", Kit.ProgressTrack, size: (380, 46)).AnchorAt(0.5f, 1f, (-10f, -60f)).Hidden().With(
                 Image("star", Kit.ProgressKnob, at: (-205, 0), size: (64, 64)),
                 Image("fill", Kit.ProgressFill, size: (356, 30)).Keep(out ui.slider)),

@@ -26,6 +26,7 @@ public static class SpaLayout
     public static readonly string[] Pictures =
     [
         "bg.png", "hair/t_drop.png", "hair/p_drop.png", "hair/t_wethair2.png", "hair/p_wethair2.png", "hair/shower.png",
+        "hair/thair_back.png", "hair/phair_back.png",
     ];
 
     public static void Build(Scene scene)

@@ -42,6 +42,12 @@ public sealed partial class AfternoonTeaViewController : LevelViewController, IT
         TeaParty.Current = this;
     }
 
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        TeaParty.Leave(this);
+    }
+
     public void OnTool1Event(CollisionTriggerTool tool)
     {
         if (tavine_cap is null) return;

@@ -52,7 +52,7 @@ public static class TeaRoomBars
                 ClothPanel(art, view).Keep(out panel),
                 Group("btnHome", at: (-72, HiddenTop), size: (110, 110)).Anchor(1, 1).Keep(out ui.btnHome).With(
                     Button("Home", Kit.Home, scale: 0.85f, onClick: common.OnClickHomeButton)),
-                Group("btnMoregame", at: (-72, HiddenTop), size: (110, 110)).Anchor(1, 1).Keep(out ui.btnMoregame),
+                Group("btnMoregame", at: (-72, HiddenTop), size: (120, 120), scale: 0.78f).Anchor(1, 1).Keep(out ui.btnMoregame),
                 Button("complete", Kit.Ok, at: (268, -330), scale: 1.25f).Keep(out Node complete)));
         complete.LocalScale = new Vector3(0, 0, 1);
         complete.Get<Button>()!.Clicked.Add(() => view.ClickComplete(complete));
@@ -64,6 +64,8 @@ public static class TeaRoomBars
         view.tool6 = tool6;
         view.finger = finger;
         finger.Node.LocalScale = new Vector3(0.01f, 0.01f, 1f);
+        // On a phone the publisher's more-games button drops in under the home button, over the wall by the shelf.
+        Sdk.MoreGames.MoreGameButton.ShowMoreGameBtn(ui.btnMoregame!.Node);
     }
 
     static BoxCollider2D HeadZone(Scene scene, string name, Vector2 at)

@@ -129,11 +129,12 @@ public sealed class ShowerTool : CollisionTriggerTool
 
     /// <summary>
     /// The release leaves the targets on and the water where it is; only the water's loop stops, and the bar goes.
+    /// The loop is marked stopped in both levels, so the next go over the foam is heard as the first one was.
     /// </summary>
     protected override void OnDragToolEnd(UGUIDrag? drag, PointerEvent? eventData)
     {
         AudioManager.Instance.StopMusicByPath(WaterLoop);
-        if (!isLevel2) isPlay = false;
+        isPlay = false;
         Slider.ShowBar(false);
         // The tool's own loops and its spray stop too, so nothing goes on once the shower is let go.
         StopSounds();

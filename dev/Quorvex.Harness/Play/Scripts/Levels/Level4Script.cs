@@ -101,6 +101,8 @@ public sealed class Level4Script() : LevelScript(4)
         s.Until(() => Ready(view.cup2!.Node), 8f, "the second cup");
         s.Seconds(0.6f);
         Carry(play, "cup2", "tavine_cupcol");
+        s.Seconds(2.2f);
+        play.Shot("14-level4-tavine-drinks");
         s.Until(() => Ready(view.high_tea!.Find("cake4")!) && !view.isEatCake && view.tavine_col!.Enabled, 12f, "the cakes again");
         s.Seconds(0.6f);
         Carry(play, "cake4", "tavine_mouthcol");

@@ -47,7 +47,8 @@ public sealed class Level7Script() : LevelScript(7)
         session.Until(() => fight.startGame, 10f, "the countdown to say go");
         session.Seconds(1f);
         play.Shot("17-fight");
-        // The first round is lost: she only watches.
+        // The first round is lost: she only watches, and sees each hiding place as Tavine peeks out of it.
+        ShootHideouts(play, fight);
         var lost = AwaitPopup(play, p => p.restart, "the lost round's popup", 70f);
         play.Shot("17-lost");
         play.Pointer.Tap(lost.restart!);
@@ -65,6 +66,24 @@ public sealed class Level7Script() : LevelScript(7)
         if (!Shown(won.win)) throw new InvalidOperationException($"The round was lost with {fight.hit_cout} hits.");
         play.Shot("17-won");
         play.Pointer.Tap(won.win!);
+    }
+
+    static readonly string[] Hideouts = ["bed", "curtain", "dresser", "chest"];
+
+    /// <summary>A picture of each hiding place the first time Tavine peeks out of it, while the round lasts.</summary>
+    static void ShootHideouts(PlayContext play, PillowGameManager fight)
+    {
+        var seen = new bool[Hideouts.Length];
+        while (fight.startGame && seen.Contains(false))
+        {
+            play.Session.Seconds(0.1f);
+            var spot = fight.Spot;
+            if (!fight.IsUp || seen[spot]) continue;
+            seen[spot] = true;
+            // Past her spring out of cover.
+            play.Session.Seconds(0.3f);
+            play.Shot("17-hideout-" + Hideouts[spot]);
+        }
     }
 
     /// <summary>Drags each tool onto Pemma and waits for its tick to land.</summary>
