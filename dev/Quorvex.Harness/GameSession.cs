@@ -149,5 +149,3 @@ public sealed class GameSession : IDisposable, IPlayedWorld
         }
     }
 }
-
-public sealed class StallException(string message) : Exception(message);

@@ -1,4 +1,3 @@
-using Quorvex.Engine.Core;
 using Quorvex.Engine.Platform;
 using Quorvex.Engine.Storage;
 
@@ -22,18 +21,4 @@ public sealed record SessionOptions
     public bool DecodeSoundsAhead { get; init; }
     /// <summary>Told of every frame the session steps, just before and just after it.</summary>
     public IStepWatch? Watch { get; init; }
-}
-
-/// <summary>Sees every frame a session steps from the outside, as a benchmark does; it may step more frames itself after one.</summary>
-public interface IStepWatch
-{
-    void Before(World world);
-    void After(World world);
-}
-
-/// <summary>A screen a session's frames are drawn on: the draw runs inside the step, the present after it.</summary>
-public interface IFramePresenter
-{
-    void Draw(World world);
-    void Present(World world);
 }

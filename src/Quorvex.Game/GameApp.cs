@@ -1,7 +1,4 @@
-using Quorvex.Engine.Audio;
 using Quorvex.Engine.Core;
-using Quorvex.Engine.Platform;
-using Quorvex.Engine.Storage;
 using Quorvex.Game.Framework;
 using Quorvex.Game.Framework.Launch;
 using Quorvex.Game.Framework.Layout;
@@ -12,9 +9,6 @@ using Quorvex.Game.Scenes.Story;
 using Quorvex.Game.Sdk.Rate;
 
 namespace Quorvex.Game;
-
-/// <summary>Everything a host needs to start the game: the platform, the sound output and where preferences live.</summary>
-public sealed record GameHost(PlatformInfo Platform, IAudioOutput Audio, IPreferenceStore Preferences, int Seed);
 
 /// <summary>Makes the game's world and loads its first scene; the host then steps and draws it.</summary>
 public static class GameApp

@@ -40,5 +40,3 @@ public sealed class Journey(PlayContext play, IReadOnlyList<IScreenScript> scrip
         if (problems.Count > 0) throw new PlayFailure(string.Join(Environment.NewLine, problems));
     }
 }
-
-public sealed class PlayFailure(string message) : Exception(message);

@@ -1,8 +1,5 @@
 namespace Quorvex.Engine.Assets;
 
-/// <summary>Which folder a relative path starts from; <see cref="File"/> is a whole path of the machine.</summary>
-public enum FileRoot { Streaming, Data, File }
-
 /// <summary>
 /// Where a file is: a path relative to the streaming-assets or player data folder, or a "file://" address.
 /// A relative path may not leave its folder: ".." or a rooted path resolves to nothing, like a missing file.

@@ -9,25 +9,3 @@ public interface IAudioOutput
     /// <summary>Starts a voice <paramref name="offset"/> seconds into the clip, at a volume of 0 to 1 (listener volume included).</summary>
     IAudioVoice Play(AudioClip clip, bool loop, float volume, float offset);
 }
-
-/// <summary>One sounding clip. The engine calls these as its sources change.</summary>
-public interface IAudioVoice
-{
-    void SetVolume(float volume);
-    void SetPaused(bool paused);
-    void Stop();
-}
-
-/// <summary>Silence, for a machine with no audio device.</summary>
-public sealed class SilentAudioOutput : IAudioOutput
-{
-    public IAudioVoice Play(AudioClip clip, bool loop, float volume, float offset) => Voice.Instance;
-
-    sealed class Voice : IAudioVoice
-    {
-        public static readonly Voice Instance = new();
-        public void SetVolume(float volume) { }
-        public void SetPaused(bool paused) { }
-        public void Stop() { }
-    }
-}

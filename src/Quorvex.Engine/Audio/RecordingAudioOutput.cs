@@ -2,11 +2,6 @@ using Quorvex.Engine.Core;
 
 namespace Quorvex.Engine.Audio;
 
-public enum RecordedEventKind { Start, Volume, Pause, Resume, Stop }
-
-/// <summary>What happened to a voice, and when.</summary>
-public readonly record struct RecordedEvent(RecordedEventKind Kind, RecordedVoice Voice, float Volume, double Time, long Frame);
-
 /// <summary>
 /// An output that plays nothing and remembers every voice, for tests and the scripted player to check what was
 /// heard: that a spoken line ends before the next begins, that no loop outlives its scene.

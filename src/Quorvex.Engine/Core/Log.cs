@@ -1,13 +1,5 @@
 namespace Quorvex.Engine.Core;
 
-public enum LogLevel { Info, Warning, Error }
-
-/// <summary>Where log lines go. The host writes them to standard error; tests record them.</summary>
-public interface ILogSink
-{
-    void Write(LogLevel level, string message);
-}
-
 /// <summary>The engine's log. Game code logs through this and never through the console.</summary>
 public static class Log
 {

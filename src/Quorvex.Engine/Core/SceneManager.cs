@@ -1,4 +1,3 @@
-using Quorvex.Engine.Routines;
 
 namespace Quorvex.Engine.Core;
 
@@ -87,14 +86,4 @@ public sealed class SceneManager
         op.IsDone = true;
         SceneLoaded?.Invoke(scene);
     }
-}
-
-/// <summary>A scene load under way; a routine may wait on it.</summary>
-public sealed class SceneLoad(string name, int buildIndex) : IWait
-{
-    public string Name { get; } = name;
-    public int BuildIndex { get; } = buildIndex;
-    public bool IsDone { get; internal set; }
-    public float Progress => IsDone ? 1f : 0f;
-    public bool KeepWaiting(Clock clock) => !IsDone && BuildIndex >= 0;
 }

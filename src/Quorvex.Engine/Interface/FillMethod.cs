@@ -2,9 +2,3 @@ namespace Quorvex.Engine.Interface;
 
 /// <summary>Which way a filled image fills.</summary>
 public enum FillMethod { Horizontal, Vertical, Radial }
-
-/// <summary>
-/// Where a fill starts: a horizontal fill from the left or right, a vertical one from the bottom or top, and a
-/// radial one from the middle of that side, sweeping round.
-/// </summary>
-public enum FillOrigin { Bottom, Right, Top, Left }

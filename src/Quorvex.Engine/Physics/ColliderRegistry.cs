@@ -1,11 +1,5 @@
 namespace Quorvex.Engine.Physics;
 
-/// <summary>A collider that knows its place in its registry, so leaving it is one swap.</summary>
-internal interface IRegistered
-{
-    int RegistryIndex { get; set; }
-}
-
 /// <summary>
 /// The colliders a hit test can find, in no particular order: adding appends, removing moves the last one into
 /// the gap. Each collider keeps its own index (-1 while not registered), so both are constant time.

@@ -1,7 +1,5 @@
 namespace Quorvex.Engine.Platform;
 
-public enum PlatformKind { Desktop, Phone }
-
 /// <summary>What the game may ask of the machine it runs on.</summary>
 public sealed class PlatformInfo
 {

@@ -8,7 +8,7 @@ namespace Quorvex.Game.Heroines;
 
 /// <summary>
 /// What both heroines' rigs share: the default outfit pieces, the chosen items drawn over them, and the rule
-/// that puts an item on. The kept look lives in each heroine's own class.
+/// that puts an item on. The kept look lives in each heroine's own class (<see cref="KeptOutfitHeroine{TSelf}"/>).
 /// </summary>
 public abstract partial class HeroineOutfit : Component
 {

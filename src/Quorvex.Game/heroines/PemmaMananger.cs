@@ -7,7 +7,7 @@ namespace Quorvex.Game.Heroines;
 /// The first heroine's rig, her kept outfit (0 = the default piece) and her kept make-up (-1 = none), which last
 /// for the run.
 /// </summary>
-public sealed partial class PemmaMananger : HeroineOutfit
+public sealed partial class PemmaMananger : KeptOutfitHeroine<PemmaMananger>
 {
     /// <summary>Her sleeves, which any chosen top replaces.</summary>
     public Renderer maoMesh = null!;
@@ -17,7 +17,6 @@ public sealed partial class PemmaMananger : HeroineOutfit
     public Renderer lip_mesh = null!;
     public SpriteRenderer lip1 = null!, lip2 = null!, lip3 = null!;
 
-    public static int necklaceIndex, earringIndex, clothesIndex, skirtIndex, shoesIndex;
     public static int lip1Index = -1, lip2Index = -1, lip3Index = -1,
         eyelash_index = -1, eyeliner_index = -1, eyeshadow1_index = -1, eyeshadow2_index = -1;
 
@@ -27,11 +26,6 @@ public sealed partial class PemmaMananger : HeroineOutfit
     public override string IdleState => HeroineClips.PemmaIdle;
     protected override string Folder => "Pemma";
     protected override string Prefix => "pemma";
-    protected override int KeptClothes => clothesIndex;
-    protected override int KeptSkirt => skirtIndex;
-    protected override int KeptShoes => shoesIndex;
-    protected override int KeptNecklace => necklaceIndex;
-    protected override int KeptEarring => earringIndex;
 
     protected override void OnStart()
     {
@@ -45,8 +39,6 @@ public sealed partial class PemmaMananger : HeroineOutfit
         DressUp();
     }
 
-    public void ResetCloth() => ClearKeptOutfit();
-
     public void ResetMakeUp() => ClearKeptMakeUp();
 
     /// <summary>In the salon chair she takes off her hat and jewels.</summary>
@@ -56,8 +48,6 @@ public sealed partial class PemmaMananger : HeroineOutfit
         necklaceMesh.Node.SetActive(false);
         earRightMesh.Node.SetActive(false);
     }
-
-    internal static void ClearKeptOutfit() => necklaceIndex = earringIndex = clothesIndex = skirtIndex = shoesIndex = 0;
 
     internal static void ClearKeptMakeUp() =>
         lip1Index = lip2Index = lip3Index = eyelash_index = eyeliner_index = eyeshadow1_index = eyeshadow2_index = -1;

@@ -13,7 +13,7 @@ public static class TuffloClips
     /// <summary>Sitting, he looks up a little.</summary>
     public const float HeadTilt = -8f;
 
-    const string Pup = "Pup", Tail = "Pup/Tail", Body = "Pup/Body", Neck = "Pup/Neck", Head = "Pup/Neck/Head";
+    const string Tail = "Pup/Tail", Body = "Pup/Body", Neck = "Pup/Neck", Head = "Pup/Neck/Head";
     const string Eyes = Head + "/Eyes", Mouth = Head + "/Mouth", EarL = Head + "/EarL", EarR = Head + "/EarR";
     const float NeckY = 1.1f, EatY = 0.78f;
 

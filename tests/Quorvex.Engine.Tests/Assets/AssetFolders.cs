@@ -43,7 +43,7 @@ public sealed class AssetFolders : IDisposable
     public static byte[] Png(int width, int height, SKEncodedImageFormat format = SKEncodedImageFormat.Png)
     {
         var t = Pattern(width, height);
-        if (format == SKEncodedImageFormat.Png) return PngEncoding.Encode(t)!;
+        if (format == SKEncodedImageFormat.Png) return t.EncodeToPng();
         using var data = t.Image.Encode(format, 95);
         return data.ToArray();
     }

@@ -1,5 +1,4 @@
 using System.Text;
-using Quorvex.Engine.Assets;
 using Quorvex.Engine.Drawing;
 
 namespace Quorvex.Game.Tests.Support;
@@ -8,7 +7,7 @@ namespace Quorvex.Game.Tests.Support;
 public static class TestFiles
 {
     /// <summary>A PNG whose size tells which file it came from.</summary>
-    public static byte[] Png(int width, int height) => PngEncoding.Encode(Texture.Blank(width, height))!;
+    public static byte[] Png(int width, int height) => Texture.Blank(width, height).EncodeToPng();
 
     /// <summary>A PNG of one opaque colour.</summary>
     public static byte[] Png(int width, int height, byte r, byte g, byte b)
@@ -17,7 +16,7 @@ public static class TestFiles
         for (var i = 0; i < texture.Pixels.Length; i += 4)
             (texture.Pixels[i], texture.Pixels[i + 1], texture.Pixels[i + 2], texture.Pixels[i + 3]) = (r, g, b, 255);
         texture.Apply();
-        return PngEncoding.Encode(texture)!;
+        return texture.EncodeToPng();
     }
 
     public static byte[] Reversed(byte[] bytes)

@@ -2,9 +2,6 @@ using Quorvex.Engine.Core;
 using Quorvex.Engine.Drawing;
 using Quorvex.Engine.Interface;
 using Quorvex.Engine.Tweens;
-using Quorvex.Game.Framework.Launch;
-using Quorvex.Game.Framework.Messaging;
-using Quorvex.Game.Framework.Sound;
 
 namespace Quorvex.Game.Framework.Blocks;
 
@@ -32,12 +29,9 @@ public sealed class ConfirmPopUpController : AlertPopUp<ConfirmPopUpController>
     {
         if (!string.IsNullOrEmpty(info) && txtInfo is not null) txtInfo.Value = info;
         if (question is not null && picture is not null) picture.Sprite = question;
-        Messenger.DispatchEvent(GameManager.EVENT_POPUP);
         if (container is not null) container.LocalScale = new System.Numerics.Vector3(0, 0, 1);
         OnCallBack += callBack;
-        mask?.Tween().Fade(0.5f, 0.25f);
-        AudioManager.Instance.PlaySoundEffect(ProjectCode.S_ProjectCode + "/UI/pop_up_open", 1f, 0.5f);
-        container?.Tween().Scale(1f, 0.7f).Ease(Ease.OutQuart).Delay(0.5f);
+        Enter(soundDelay: 0.5f, grow: 0.7f, Ease.OutQuart, growDelay: 0.5f);
     }
 
     public void OnClickYES() => Answer(true);
@@ -46,17 +40,15 @@ public sealed class ConfirmPopUpController : AlertPopUp<ConfirmPopUpController>
 
     void Answer(bool result)
     {
-        if (!Enabled) return;
-        AudioManager.Instance.PlaySoundEffect(ProjectCode.S_ProjectCode + "/UI/button_common");
+        if (!Pressed()) return;
         m_result = result;
         Close();
     }
 
     public void Close()
     {
-        Enabled = false;
+        Leave(soundDelay: 0.5f);
         foreach (var button in Node.GetAllInChildren<Button>(includeInactive: true)) button.Enabled = false;
-        AudioManager.Instance.PlaySoundEffect(ProjectCode.S_ProjectCode + "/UI/pop_up_close", 1f, 0.5f);
         container?.Tween().Scale(0f, 0.7f).Ease(Ease.InQuart).Delay(0.5f);
         if (mask is null)
         {

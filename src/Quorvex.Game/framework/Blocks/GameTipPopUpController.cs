@@ -1,9 +1,6 @@
 using Quorvex.Engine.Core;
 using Quorvex.Engine.Interface;
 using Quorvex.Engine.Tweens;
-using Quorvex.Game.Framework.Launch;
-using Quorvex.Game.Framework.Messaging;
-using Quorvex.Game.Framework.Sound;
 
 namespace Quorvex.Game.Framework.Blocks;
 
@@ -25,26 +22,20 @@ public sealed class GameTipPopUpController : AlertPopUp<GameTipPopUpController>
 
     public void Show(string tip, Action callBack)
     {
-        Messenger.DispatchEvent(GameManager.EVENT_POPUP);
         if (word is not null) word.Value = tip;
-        mask?.Tween().Fade(0.5f, 0.25f);
-        AudioManager.Instance.PlaySoundEffect(ProjectCode.S_ProjectCode + "/UI/pop_up_open");
-        container?.Tween().Scale(1f, 0.3f).Ease(Ease.OutBack).Delay(0.2f);
+        Enter(soundDelay: 0f, grow: 0.3f, Ease.OutBack, growDelay: 0.2f);
         OnCallBack += callBack;
     }
 
     public void OnClickClose()
     {
-        if (!Enabled) return;
-        AudioManager.Instance.PlaySoundEffect(ProjectCode.S_ProjectCode + "/UI/button_common");
-        Close();
+        if (Pressed()) Close();
     }
 
     public void Close()
     {
-        Enabled = false;
+        Leave(soundDelay: 0f);
         mask?.Tween().Fade(0f, 0.25f);
-        AudioManager.Instance.PlaySoundEffect(ProjectCode.S_ProjectCode + "/UI/pop_up_close");
         if (container is null)
         {
             Finish();

@@ -11,7 +11,6 @@ namespace Quorvex.Game.Framework.Hints;
 public sealed class FingerTips : Component
 {
     public const string TemplateName = "fingerTips";
-    public const string LevelCanvasPath = "Level/CanvasUI";
 
     /// <summary>A finger under the level's interface canvas (or the scene's canvas when the scene has no level canvas).</summary>
     public static FingerTips? Create()

@@ -1,5 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Numerics;
 using Quorvex.Engine.Core;
+using Quorvex.Engine.Interface;
 
 namespace Quorvex.Game.Framework.Layout;
 
@@ -33,6 +35,25 @@ public static class UiTree
     {
         var behaviour = node.Add<T>();
         setUp?.Invoke(behaviour);
+        return node;
+    }
+
+    /// <summary>
+    /// Hangs the node from a point of its parent's rectangle (0 to 1 across and up), keeping its anchored
+    /// position; a <paramref name="pivot"/> moves the node's own point to match.
+    /// </summary>
+    public static Node Anchor(this Node node, float x, float y, (float X, float Y)? pivot = null)
+    {
+        var rect = node.GetOrAdd<RectTransform>();
+        rect.SetAnchors(new Vector2(x, y), new Vector2(x, y));
+        if (pivot is { } p) rect.Pivot = new Vector2(p.X, p.Y);
+        return node;
+    }
+
+    /// <summary>Hangs the node from a point of its parent's rectangle, <paramref name="at"/> away from it.</summary>
+    public static Node AnchorAt(this Node node, float x, float y, (float X, float Y) at)
+    {
+        node.Anchor(x, y).Get<RectTransform>()!.AnchoredPosition = new Vector2(at.X, at.Y);
         return node;
     }
 

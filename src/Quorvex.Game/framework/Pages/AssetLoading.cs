@@ -7,9 +7,6 @@ using static Quorvex.Game.Framework.Pages.BasePageManager;
 
 namespace Quorvex.Game.Framework.Pages;
 
-/// <summary>How a record arrived in its tables, which decides how soon a popup goes on after the last one.</summary>
-public enum AssetArrival { Streamed, Builtin, AlreadyThere, Failed }
-
 /// <summary>
 /// Loads one preload record into a pair of tables and reports once when it is done. A streaming picture that
 /// cannot be read is logged and reported as failed, so the screen that asked opens without it.

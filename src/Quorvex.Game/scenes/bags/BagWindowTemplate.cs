@@ -1,7 +1,7 @@
 using Quorvex.Engine.Core;
 using Quorvex.Engine.Interface;
-using Quorvex.Game.Framework.Blocks;
 using Quorvex.Game.Framework.Layout;
+using Quorvex.Game.Framework.Popups;
 using static Quorvex.Game.Framework.Layout.Ui;
 using Asset = Quorvex.Game.Framework.Pages.BasePageManager.Asset;
 
@@ -18,12 +18,11 @@ public static class BagWindowTemplate
 
     public static Node Build()
     {
-        BagWindow w = null!;
-        var root = Stretch(BagWindow.TemplateName).Has<BagWindow>(p => w = p);
+        var root = PopupFrame.Build<BagWindow>(BagWindow.TemplateName, (640, 860), out var w, out var container);
         w.preLoadTextures = [new Asset("Level6_BagDesign/bag_bg.png"), .. Enumerable.Range(1, 4).Select(i => new Asset($"Level6_BagDesign/bagicon/bag{i}.png"))];
         var bags = Group("Bags");
         var group = NothingPickedYet.On(bags);
-        var container = Group("container", size: (640, 860)).Keep(out w.container).With(
+        container.With(
             Image("bg1", null, size: (640, 860)).Keep(out w.bg1),
             TitleRibbon.Build("title", at: (0, 388), scale: 0.9f),
             Group("HeartTag", at: (127.5f, 560), size: (80, 80)).Has<BagGroup>(g => g.bag1 = g.Node.Get<RectTransform>()).With(
@@ -31,7 +30,7 @@ public static class BagWindowTemplate
             bags.With([.. Cubbies.Select((c, i) => Bag(w, group, i + 1, c))]),
             Button("closeBtn", Kit.Close, at: (276, 360), onClick: () => w.ClickClose()).Keep(out w.closeBtn),
             Button("okBtn", Kit.Ok, at: (0, -372), scale: 0f, onClick: () => w.ClickOk()).Keep(out w.okBtn));
-        return root.With(Fill("mask", ConfirmPopUpTemplate.Dim).Keep(out w.mask), container);
+        return root;
     }
 
     /// <summary>A bag in its cubby: picked, it grows out of its place and its cubby lights up.</summary>

@@ -38,9 +38,9 @@ public static class Level6Bars
         var gift = Button("gift", null, at: (85, 60), size: (280, 280), scale: 0f, onClick: view.ClickBox);
         root.With(
             commons.Node,
-            Left(Group("firstBar", at: (LevelUIController.BarOut, 0), size: (150, 560))).Keep(out c.firstBar).With(
+            Group("firstBar", at: (LevelUIController.BarOut, 0), size: (150, 560)).Anchor(0, 0.5f).Keep(out c.firstBar).With(
                 [Image("barBg", Kit.ToolStrip, size: (150, 560)), .. Tools.Select((t, i) => Tool(art, page, i, t, () => c.ShowSecondBar(i)))]),
-            Left(Group("secondBar", at: (LevelUIController.ItemBarOut, 0), size: (160, ItemBarHeight))).Keep(out c.secondBar).With(
+            Group("secondBar", at: (LevelUIController.ItemBarOut, 0), size: (160, ItemBarHeight)).Anchor(0, 0.5f).Keep(out c.secondBar).With(
                 Image("secondBg", Kit.ToolStrip, size: (160, ItemBarHeight)),
                 ScrollBar(),
                 Button("OK", Kit.Ok, at: (0, -ItemBarHeight / 2f + 20f), scale: 0.9f, onClick: () => c.HideSecondBar(true)).Has<Bob>(b => b.pulse = true)),
@@ -48,9 +48,9 @@ public static class Level6Bars
             Panel(art, "Panel1", "cloth2_", Fabrics, ItemPitch, view.ChangeBagCloth2, out var p1),
             Panel(art, "Panel2", "cloth3_", Fabrics, ItemPitch, view.ChangeBagCloth3, out var p2),
             Panel(art, "Panel3", "brand_", Badges, BadgePitch, view.ChangeBrand, out var p3),
-            TopRight(Button("btnHome", Kit.Home, onClick: commons.OnClickHomeButton), HiddenTop).Keep(out c.btnHome),
-            TopRight(Group("btnMoregame", size: (120, 120), scale: 0.78f), HiddenTop).Keep(out c.btnMoregame),
-            TopRight(Button("mapBtn", Kit.Map, onClick: commons.OnClickMapButton), -60f).Keep(out c.mapBtn),
+            Button("btnHome", Kit.Home, onClick: commons.OnClickHomeButton).AnchorAt(1, 1, (-72, HiddenTop)).Keep(out c.btnHome),
+            Group("btnMoregame", size: (120, 120), scale: 0.78f).AnchorAt(1, 1, (-72, HiddenTop)).Keep(out c.btnMoregame),
+            Button("mapBtn", Kit.Map, onClick: commons.OnClickMapButton).AnchorAt(1, 1, (-72, -60f)).Keep(out c.mapBtn),
             Button("completeBtn", Kit.Ok, at: (290, -400), scale: 1.25f, onClick: page.ClickComplete).Has<Bob>(b => b.pulse = true).Keep(out var done).Hidden());
         c.m_SecondDecoIcons = [p0, p1, p2, p3];
         page.gift = gift.Get<Image>();
@@ -68,7 +68,7 @@ public static class Level6Bars
         var viewport = Stretch("Viewport");
         viewport.Add<RectMask>();
         var content = Group("Content", size: (150, 0));
-        Top(content.Get<RectTransform>()!);
+        content.Anchor(0.5f, 1f, pivot: (0.5f, 1f));
         var scroll = bar.Add<ScrollView>();
         scroll.Horizontal = false;
         scroll.Viewport = viewport.Get<RectTransform>();
@@ -82,9 +82,7 @@ public static class Level6Bars
         var icon = Image("Tool" + (index + 1), Kit.ToolFrame, at: (0, 195 - index * 130), size: (124, 124), catchesTouches: true);
         var tick = Image("Tick", Kit.Tick, at: (42, -40), size: (54, 54));
         icon.With(Image("Icon", art.Sprite(IconFolder + "Tools/" + picture), size: (100, 100)), tick);
-        var flag = icon.Add<ToolCompleteFlag>();
-        flag.m_Flag = tick;
-        flag.m_ToolIndex = index + 1;
+        var flag = ToolCompleteFlag.On(icon, tick, index + 1);
         page.flags.Add(flag);
         icon.Add<ToolIconButton>().onClickEvent.Add(open);
         return icon;
@@ -116,25 +114,5 @@ public static class Level6Bars
             panel.AddChild(item);
         }
         return panel;
-    }
-
-    static Node Left(Node bar)
-    {
-        bar.Get<RectTransform>()!.SetAnchors(new Vector2(0, 0.5f), new Vector2(0, 0.5f));
-        return bar;
-    }
-
-    static void Top(RectTransform rect)
-    {
-        rect.SetAnchors(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f));
-        rect.Pivot = new Vector2(0.5f, 1f);
-    }
-
-    static Node TopRight(Node button, float y)
-    {
-        var rect = button.Get<RectTransform>()!;
-        rect.SetAnchors(new Vector2(1, 1), new Vector2(1, 1));
-        rect.AnchoredPosition = new Vector2(-72, y);
-        return button;
     }
 }

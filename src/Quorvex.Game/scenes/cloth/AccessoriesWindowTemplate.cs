@@ -4,8 +4,8 @@ using Quorvex.Engine.Core;
 using Quorvex.Engine.Drawing;
 using Quorvex.Engine.Interface;
 using Quorvex.Engine.Physics;
-using Quorvex.Game.Framework.Blocks;
 using Quorvex.Game.Framework.Layout;
+using Quorvex.Game.Framework.Popups;
 using Quorvex.Game.Tools.Base;
 using Quorvex.Game.Tools.Drag;
 using static Quorvex.Game.Framework.Layout.Ui;
@@ -26,22 +26,19 @@ public static class AccessoriesWindowTemplate
 
     public static Node Build()
     {
-        AccessoriesPopUp popup = null!;
-        var root = Stretch(ClothViewController.AccessoriesTemplate).Has<AccessoriesPopUp>(p => popup = p);
+        var root = PopupFrame.Build<AccessoriesPopUp>(ClothViewController.AccessoriesTemplate, (700, 860), out var popup, out var box);
         popup.preLoadTextures = [new Asset("Level1_Cloth/accessories/bg1.png")];
         var mirrors = new Node[2];
-        root.With(
-            Fill("mask", ConfirmPopUpTemplate.Dim).Keep(out popup.mask),
-            Group("container", size: (700, 860)).Keep(out popup.container).With(
-                Image("bg1", null, size: (700, 860), catchesTouches: true).Keep(out popup.bg1),
-                Mirror("pemma", PemmaMirror, pemma: true, out mirrors[0], out var pemma),
-                Mirror("tavine", TavineMirror, pemma: false, out mirrors[1], out var tavine),
-                Tip("leftTip", PemmaMirror).Keep(out popup.leftTip),
-                Tip("rightTip", TavineMirror).Keep(out popup.rightTip),
-                Row("necklace_Content", -162, popup, necklaces: true),
-                Row("earring_Content", -304, popup, necklaces: false),
-                Button("closeBtn", Kit.Close, at: (300, 400), scale: 0.8f, onClick: popup.CloseWindow).Keep(out popup.closeBtn),
-                Button("okBtn", Kit.Ok, at: (300, 400), onClick: popup.Ok).Keep(out popup.okBtn)));
+        box.With(
+            Image("bg1", null, size: (700, 860), catchesTouches: true).Keep(out popup.bg1),
+            Mirror("pemma", PemmaMirror, pemma: true, out mirrors[0], out var pemma),
+            Mirror("tavine", TavineMirror, pemma: false, out mirrors[1], out var tavine),
+            Tip("leftTip", PemmaMirror).Keep(out popup.leftTip),
+            Tip("rightTip", TavineMirror).Keep(out popup.rightTip),
+            Row("necklace_Content", -162, popup, necklaces: true),
+            Row("earring_Content", -304, popup, necklaces: false),
+            Button("closeBtn", Kit.Close, at: (300, 400), scale: 0.8f, onClick: popup.CloseWindow).Keep(out popup.closeBtn),
+            Button("okBtn", Kit.Ok, at: (300, 400), onClick: popup.Ok).Keep(out popup.okBtn));
         (popup.pemma_necklace, popup.pemma_leftEarring, popup.pemma_rightEarring) = (pemma.Necklace, pemma.LeftEarring, pemma.RightEarring);
         (popup.tavine_necklace, popup.tavine_leftEarring, popup.tavine_rightEarring) = (tavine.Necklace, tavine.LeftEarring, tavine.RightEarring);
         popup.okBtn!.LocalScale = Vector3.Zero;
@@ -136,11 +133,7 @@ public static class AccessoriesWindowTemplate
         if (!necklace)
             foreach (var jewel in new[] { pemma, tavine }) jewel.Get<RectTransform>()!.Pivot = new Vector2(0.5f);
         item.With(pemma, tavine);
-        var drag = item.Add<UGUIDrag>();
-        drag.rayCastMask = Physics2D.AllLayers;
-        drag.releaseAutoBack = true;
-        drag.backEffect = DragBackEffect.TweenPosition;
-        drag.dragChangeScale = 1.2f;
+        var drag = item.Add<UGUIDrag>().FliesHome(1.2f);
         var tool = item.Add<CollisionTriggerTool>();
         tool.onToolStart.Add(popup.ShowTips);
         tool.onToolEnd.Add(popup.HideTips);

@@ -6,8 +6,8 @@ using Quorvex.Engine.Drawing;
 using Quorvex.Engine.Interface;
 using Quorvex.Engine.Physics;
 using Quorvex.Engine.Tweens;
-using Quorvex.Game.Framework.Blocks;
 using Quorvex.Game.Framework.Layout;
+using Quorvex.Game.Framework.Popups;
 using Quorvex.Game.Tools.Base;
 using Quorvex.Game.Tools.Drag;
 using Quorvex.Game.Tools.Painting;
@@ -31,8 +31,7 @@ public static class CreditCardWindowTemplate
 
     public static Node Build()
     {
-        CreditCardWindow window = null!;
-        var root = Stretch(ClothViewController.CardTemplate).Has<CreditCardWindow>(w => window = w);
+        var root = PopupFrame.Build<CreditCardWindow>(ClothViewController.CardTemplate, (700, 860), out var window, out var box);
         window.preLoadTextures = [new Asset("Level1_Cloth/accessories/bg2.png"), new Asset("Level1_Cloth/accessories/bill.png")];
         var machine = MachineNode(out var slot, out var slip);
         var hints = Ui.Canvas("Hints", order: 20, tag: "Untagged");
@@ -41,17 +40,15 @@ public static class CreditCardWindowTemplate
         hintCanvas.SortingLayerName = "UI";
         hintCanvas.SortingOrder = 20;
         hintCanvas.RectTransform.Stretch();
-        root.With(
-            Fill("mask", ConfirmPopUpTemplate.Dim).Keep(out window.mask),
-            Group("container", size: (700, 860)).Keep(out window.container).With(
-                Image("bg1", null, size: (700, 860), catchesTouches: true).Keep(out window.bg1),
-                machine,
-                Button("btnMachine", Kit.Dim, at: (0, -20), size: (170, 270)).Keep(out Node button),
-                CardToDrag(window, slot),
-                ReceiptNode(window),
-                Button("close", Kit.Close, at: (300, 400), scale: 0.8f, onClick: window.CloseWindow).Keep(out window.close),
-                Button("ok", Kit.Ok, at: (300, 400), onClick: window.Ok).Keep(out window.ok),
-                hints));
+        box.With(
+            Image("bg1", null, size: (700, 860), catchesTouches: true).Keep(out window.bg1),
+            machine,
+            Button("btnMachine", Kit.Dim, at: (0, -20), size: (170, 270)).Keep(out Node button),
+            CardToDrag(window, slot),
+            ReceiptNode(window),
+            Button("close", Kit.Close, at: (300, 400), scale: 0.8f, onClick: window.CloseWindow).Keep(out window.close),
+            Button("ok", Kit.Ok, at: (300, 400), onClick: window.Ok).Keep(out window.ok),
+            hints);
         // The machine itself takes the tap: its button is a clear rectangle over it.
         button.Get<Image>()!.Color = Color.Clear;
         button.Get<Button>()!.Clicked.Add(() => window.ClickMachine(button));

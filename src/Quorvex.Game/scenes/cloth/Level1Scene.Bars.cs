@@ -21,7 +21,7 @@ public static partial class Level1Scene
     /// <summary>The tool bar down the left wall: its strip, then the five tools, each with the tick of its step.</summary>
     static Node ToolBar(ClothUIController ui, ClothViewController view, ClothPageManager page)
     {
-        var bar = Anchor(Group("firstBar", at: (-90, -20), size: (150, 660)), new Vector2(0, 0.5f));
+        var bar = Group("firstBar", at: (-90, -20), size: (150, 660)).Anchor(0, 0.5f);
         ui.firstBar = bar.Get<RectTransform>();
         bar.With(Image("barBg", Kit.ToolStrip, size: (150, 660)));
         (string Picture, Action<Node> Open)[] tools =
@@ -48,9 +48,7 @@ public static partial class Level1Scene
         var sprite = Builtin.Of(World.Current!).Sprite("Quorvex/Level1_Cloth/Tools/" + picture);
         var tick = Image("Tick", Kit.Tick, at: (42, 42), size: (56, 56));
         icon.With(Image("Icon", sprite, size: (100, 100)), tick);
-        var flag = icon.Add<ToolCompleteFlag>();
-        flag.m_Flag = tick;
-        flag.m_ToolIndex = index;
+        ToolCompleteFlag.On(icon, tick, index);
         icon.Add<ToolIconButton>().onClickEvent.Add(() => open(icon));
         return icon;
     }
@@ -61,13 +59,13 @@ public static partial class Level1Scene
     /// </summary>
     static Node ItemBar(string name, bool left, out RectTransform? bar, out RectTransform? content)
     {
-        var node = Anchor(Group(name, at: (left ? LevelUIController.ItemBarOut : ClothUIController.RightBarOut, BarY), size: (BarWidth, BarHeight)),
-            new Vector2(left ? 0 : 1, 0.5f), left ? null : new Vector2(0.75f, 0.5f));
+        var node = Group(name, at: (left ? LevelUIController.ItemBarOut : ClothUIController.RightBarOut, BarY), size: (BarWidth, BarHeight))
+            .Anchor(left ? 0 : 1, 0.5f, pivot: left ? null : (0.75f, 0.5f));
         var view = Image("ScrollBar", null, size: (ContentWidth + 10, BarHeight - 40), color: Color.Clear, catchesTouches: true);
         view.Add<RectMask>();
         var scroll = view.Add<ScrollView>();
         scroll.Horizontal = false;
-        var column = Anchor(Group("Content", size: (ContentWidth, 0)), new Vector2(0.5f, 1f), new Vector2(0.5f, 1f));
+        var column = Group("Content", size: (ContentWidth, 0)).Anchor(0.5f, 1f, pivot: (0.5f, 1f));
         node.With(
             Image("barBg", Kit.ToolStrip, size: (BarWidth, BarHeight)),
             view.With(Stretch("Viewport").With(column)));
@@ -82,19 +80,18 @@ public static partial class Level1Scene
     {
         var who = pemma ? "Pemma" : "Tavine";
         var w = pemma ? "pemma" : "tavine";
-        (string Kind, string Folder, string File, Action<Node> Pick)[] kinds = pemma
-            ? [("cloth", "Clothes", "clothes", view.ChangePemmaClothes), ("skirt", "Skirts", "skirt", view.ChangePemmaSkirt),
-                ("shoes", "Shoes", "shoes", view.ChangePemmaShoes)]
-            : [("cloth", "Clothes", "clothes", view.ChangeTavineClothes), ("skirt", "Skirts", "skirt", view.ChangeTavineSkirt),
-                ("shoes", "Shoes", "shoes", view.ChangeTavineShoes)];
-        foreach (var (kind, folder, file, pick) in kinds)
+        (string Kind, string Folder, string File, int Count, Action<Node> Pick)[] kinds = pemma
+            ? [("cloth", "Clothes", "clothes", Tops, view.ChangePemmaClothes), ("skirt", "Skirts", "skirt", Skirts, view.ChangePemmaSkirt),
+                ("shoes", "Shoes", "shoes", Shoes, view.ChangePemmaShoes)]
+            : [("cloth", "Clothes", "clothes", Tops, view.ChangeTavineClothes), ("skirt", "Skirts", "skirt", Skirts, view.ChangeTavineSkirt),
+                ("shoes", "Shoes", "shoes", Shoes, view.ChangeTavineShoes)];
+        foreach (var (kind, folder, file, count, pick) in kinds)
         {
-            var panel = Anchor(Group($"{who}_{folder}", size: (ContentWidth, ItemsPerKind * ItemStep)), new Vector2(1, 1), new Vector2(0.5f, 1f));
-            for (var i = 1; i <= ItemsPerKind; i++)
+            var panel = Group($"{who}_{folder}", size: (ContentWidth, count * ItemStep)).Anchor(1, 1, pivot: (0.5f, 1f));
+            for (var i = 1; i <= count; i++)
             {
                 var icon = Builtin.Of(World.Current!).Sprite($"Quorvex/Level1_Cloth/Icons/{who}/{folder}/{w}_{file}{i}");
-                var item = Anchor(Button(kind + i, Kit.ToolFrame, at: (0, -ItemStep / 2 - (i - 1) * ItemStep), size: (ItemSize, ItemSize)),
-                    new Vector2(0.5f, 1f));
+                var item = Button(kind + i, Kit.ToolFrame, at: (0, -ItemStep / 2 - (i - 1) * ItemStep), size: (ItemSize, ItemSize)).Anchor(0.5f, 1f);
                 item.With(Image("Icon", icon, size: (ItemSize - 8, ItemSize - 8)),
                     Image(ClothViewController.PickedMark, Kit.Tick, at: (44, 44), size: (46, 46)).Hidden());
                 item.Get<Button>()!.Clicked.Add(() => pick(item));
@@ -107,5 +104,9 @@ public static partial class Level1Scene
         }
     }
 
-    public const int ItemsPerKind = 8;
+    /// <summary>
+    /// How many tops, skirts and shoes each heroine's item bar offers, numbered from 1 (0 is the rig's own). Shoes 9
+    /// exists as a picture but is never offered: it is shoes 5 as worn under skirt 2.
+    /// </summary>
+    public const int Tops = 8, Skirts = 8, Shoes = 8;
 }

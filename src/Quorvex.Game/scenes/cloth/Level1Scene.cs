@@ -73,7 +73,7 @@ public static partial class Level1Scene
     /// <summary>Home and map side by side, hanging above the top right corner until the intro drops them.</summary>
     static Node TopButtons(CommUIButtonController buttons, out RectTransform? group)
     {
-        var node = Corner(Group("btnHome", size: (230, 110)), x: -140).With(
+        var node = Group("btnHome", size: (230, 110)).AnchorAt(1, 1, (-140, 130)).With(
             Button("BtnMap", Kit.Map, at: (-58, 0), scale: 0.85f, onClick: buttons.OnClickMapButton),
             Button("BtnHome", Kit.Home, at: (58, 0), scale: 0.85f, onClick: buttons.OnClickHomeButton));
         group = node.Get<RectTransform>();
@@ -82,26 +82,8 @@ public static partial class Level1Scene
 
     static Node MoreGames(out RectTransform? more)
     {
-        var node = Corner(Group("btnMoregame", size: (120, 120), scale: 0.78f), x: -80);
+        var node = Group("btnMoregame", size: (120, 120), scale: 0.78f).AnchorAt(1, 1, (-80, 130));
         more = node.Get<RectTransform>();
-        return node;
-    }
-
-    /// <summary>Hangs a button from the top right, above the screen.</summary>
-    static Node Corner(Node node, float x)
-    {
-        var rect = node.Get<RectTransform>()!;
-        rect.AnchorMin = rect.AnchorMax = new Vector2(1, 1);
-        rect.AnchoredPosition = new Vector2(x, 130);
-        return node;
-    }
-
-    /// <summary>Sets a node's anchors and pivot, keeping its anchored position.</summary>
-    static Node Anchor(Node node, Vector2 anchor, Vector2? pivot = null)
-    {
-        var rect = node.Get<RectTransform>()!;
-        rect.AnchorMin = rect.AnchorMax = anchor;
-        if (pivot is { } p) rect.Pivot = p;
         return node;
     }
 }

@@ -1,7 +1,7 @@
 using Quorvex.Engine.Core;
 using Quorvex.Engine.Drawing;
-using Quorvex.Game.Framework.Blocks;
 using Quorvex.Game.Framework.Layout;
+using Quorvex.Game.Framework.Popups;
 using static Quorvex.Game.Framework.Layout.Ui;
 
 namespace Quorvex.Game.Scenes.Gift;
@@ -11,14 +11,13 @@ public static class CheckListTemplate
 {
     public static Node Build()
     {
-        CheckListPopup list = null!;
-        return Stretch(CheckListPopup.TemplateName).Has<CheckListPopup>(c => list = c).With(
-            Fill("mask", ConfirmPopUpTemplate.Dim).Keep(out list.mask),
-            Group("container", size: (560, 760)).Keep(out list.container).With(
-                Image("bg", Kit.Popup, size: (560, 760), catchesTouches: true).Keep(out list.bg),
-                Image("Ribbon", Kit.Ribbon, at: (0, 360)),
-                Row(1, out list.step1), Row(2, out list.step2), Row(3, out list.step3), Row(4, out list.step4), Row(5, out list.step5),
-                Button("Close", Kit.Ok, at: (0, -320), onClick: list.Close)));
+        var root = PopupFrame.Build<CheckListPopup>(CheckListPopup.TemplateName, (560, 760), out var list, out var box);
+        box.With(
+            Image("bg", Kit.Popup, size: (560, 760), catchesTouches: true).Keep(out list.bg),
+            Image("Ribbon", Kit.Ribbon, at: (0, 360)),
+            Row(1, out list.step1), Row(2, out list.step2), Row(3, out list.step3), Row(4, out list.step4), Row(5, out list.step5),
+            Button("Close", Kit.Ok, at: (0, -320), onClick: list.Close));
+        return root;
     }
 
     static Node Row(int n, out Node tick) =>

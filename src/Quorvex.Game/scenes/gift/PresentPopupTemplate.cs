@@ -2,8 +2,8 @@ using System.Numerics;
 using Quorvex.Engine.Core;
 using Quorvex.Engine.Drawing;
 using Quorvex.Engine.Interface;
-using Quorvex.Game.Framework.Blocks;
 using Quorvex.Game.Framework.Layout;
+using Quorvex.Game.Framework.Popups;
 using static Quorvex.Game.Framework.Layout.Ui;
 using Asset = Quorvex.Game.Framework.Pages.BasePageManager.Asset;
 
@@ -23,17 +23,15 @@ public static class PresentPopupTemplate
 
     public static Node Build()
     {
-        PresentPopupController popup = null!;
-        var node = Stretch(PresentPopupController.TemplateName).Has<PresentPopupController>(c => popup = c).With(
-            Fill("mask", ConfirmPopUpTemplate.Dim).Keep(out popup.mask),
-            Group("container", size: (768, 700)).Keep(out popup.container).With(
-                Image("bg", Kit.Studio("rays"), at: (0, -40), size: (760, 760), color: new Color(1f, 0.9f, 0.6f, 0.55f)).Keep(out popup.bg),
-                Image("title", Kit.Ribbon, at: (0, 280)).Keep(out popup.title),
-                Image("titleGift", Kit.Particle("heart"), at: (0, 284), scale: 1.3f).Keep(out popup.m_Title),
-                Box(1, -240, () => popup.box1Cover, out popup.box1, out popup.box1Cover, popup),
-                Box(2, 0, () => popup.box2Cover, out popup.box2, out popup.box2Cover, popup),
-                Box(3, 240, () => popup.box3Cover, out popup.box3, out popup.box3Cover, popup),
-                Image("reward", null, size: (260, 260)).Keep(out popup.reward)));
+        var node = PopupFrame.Build<PresentPopupController>(PresentPopupController.TemplateName, (768, 700), out var popup, out var box);
+        box.With(
+            Image("bg", Kit.Studio("rays"), at: (0, -40), size: (760, 760), color: new Color(1f, 0.9f, 0.6f, 0.55f)).Keep(out popup.bg),
+            Image("title", Kit.Ribbon, at: (0, 280)).Keep(out popup.title),
+            Image("titleGift", Kit.Particle("heart"), at: (0, 284), scale: 1.3f).Keep(out popup.m_Title),
+            Box(1, -240, () => popup.box1Cover, out popup.box1, out popup.box1Cover, popup),
+            Box(2, 0, () => popup.box2Cover, out popup.box2, out popup.box2Cover, popup),
+            Box(3, 240, () => popup.box3Cover, out popup.box3, out popup.box3Cover, popup),
+            Image("reward", null, size: (260, 260)).Keep(out popup.reward));
         popup.preLoadTextures = [.. PresentPopupController.Pictures.Select(path => new Asset(path))];
         return node;
     }

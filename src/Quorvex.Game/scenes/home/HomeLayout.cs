@@ -16,8 +16,6 @@ namespace Quorvex.Game.Scenes.Home;
 /// </summary>
 public static class HomeLayout
 {
-    /// <summary>The streaming pictures' pixels per canvas unit: they are baked at twice the stage's size.</summary>
-    const float HalfSize = 0.5f;
     const float TitleScale = 0.8f, HiddenY = 240f;
 
     public static void Build(Scene scene, string privacyUrl)
@@ -91,10 +89,7 @@ public static class HomeLayout
 
     static Node TopBar(HomePageManager page)
     {
-        var bar = Group("TopBar", size: (768, 0));
-        var rect = bar.Get<RectTransform>()!;
-        rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 1f);
-        rect.AnchoredPosition = new Vector2(0, -70);
+        var bar = Group("TopBar", size: (768, 0)).AnchorAt(0.5f, 1f, (0, -70));
         return bar.With(
             Hanging("btnReset", -316, page.OnClickReset).Keep(out page.btnReset),
             Hanging("btnRateUs", 190, page.OnClickRateus).Keep(out page.btnRateUs),

@@ -14,22 +14,3 @@ public sealed record LevelData(int Number, string Folder, LevelIntro Intro, Item
     /// <summary>The reached map level the end stores: the next level, but never past the last one.</summary>
     public int MapLevelAfter => Math.Min(Number + 1, LevelEnding.LastLevel);
 }
-
-/// <summary>How the level opens once the loading screen has gone.</summary>
-/// <param name="Module">The module reported on entry.</param>
-/// <param name="OpeningVoice">The voice played on entry, or null.</param>
-/// <param name="FirstWait">Seconds before the tool bar slides in.</param>
-public sealed record LevelIntro(string Module, string? OpeningVoice, float FirstWait = 3f);
-
-/// <summary>
-/// The item bar's panels and the step each one sets when the bar closes on it. A level whose panels are all one
-/// (<see cref="SinglePanel"/>) takes panel 0 whatever type it is asked for.
-/// </summary>
-public sealed record ItemBarRule(PanelStep[] Panels, float PanelStartX = -11f, bool SinglePanel = false, int[]? CompletionSteps = null)
-{
-    /// <summary>The steps whose flags finish the level (all five unless said otherwise).</summary>
-    public int[] Required => CompletionSteps ?? [1, 2, 3, 4, 5];
-}
-
-/// <summary>The step a closing item bar sets for one panel (0: none); <paramref name="OnlyOnce"/> stays quiet once set.</summary>
-public readonly record struct PanelStep(int Step, bool OnlyOnce = false);

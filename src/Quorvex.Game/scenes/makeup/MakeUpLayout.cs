@@ -62,22 +62,13 @@ public static class MakeUpLayout
         }
         canvas.With(lines, buttons,
             Button("complete", Art("Buttons/done"), at: (0, -310), scale: 0f).Keep(out var complete),
-            Corner(Button("btnHome", Kit.Home, onClick: home.OnClickHomeButton)).Keep<RectTransform>(out var btnHome),
-            Corner(Group("BtnMoregame", size: (120, 120), scale: 0.78f)).Keep<RectTransform>(out var btnMore));
+            Button("btnHome", Kit.Home, onClick: home.OnClickHomeButton).AnchorAt(0, 1, (80, HiddenY)).Keep<RectTransform>(out var btnHome),
+            Group("BtnMoregame", size: (120, 120), scale: 0.78f).AnchorAt(0, 1, (80, HiddenY)).Keep<RectTransform>(out var btnMore));
         complete.Get<Button>()!.Clicked.Add(() => page.Levelfinish(complete));
         page.complete = complete;
         ui.btnHome = btnHome;
         ui.btnMoregame = btnMore;
         MoreGameButton.ShowMoreGameBtn(btnMore.Node);
-    }
-
-    /// <summary>Hangs a top button above the screen's top left, until the intro drops it in.</summary>
-    static Node Corner(Node node)
-    {
-        var rect = node.GetOrAdd<RectTransform>();
-        rect.AnchorMin = rect.AnchorMax = new Vector2(0, 1);
-        rect.AnchoredPosition = new Vector2(80, HiddenY);
-        return node;
     }
 
     /// <summary>

@@ -3,8 +3,8 @@ using Quorvex.Engine.Assets;
 using Quorvex.Engine.Core;
 using Quorvex.Engine.Drawing;
 using Quorvex.Engine.Interface;
-using Quorvex.Game.Framework.Blocks;
 using Quorvex.Game.Framework.Layout;
+using Quorvex.Game.Framework.Popups;
 using Quorvex.Game.Tools.Drag;
 using static Quorvex.Game.Framework.Layout.Ui;
 
@@ -26,13 +26,7 @@ public static class WindowParts
     /// <summary>The root, with the dim and the box; the box's children are the window's.</summary>
     public static Node Window<T>(string name, out T window, out Node box) where T : MakeUpWindow, new()
     {
-        T popup = null!;
-        var root = Stretch(name).Has<T>(w => popup = w);
-        root.With(
-            Fill("mask", ConfirmPopUpTemplate.Dim).Keep(out popup.mask),
-            Group("container", size: (Width, Height)).Keep(out popup.container).Keep(out box));
-        window = popup;
-        return root;
+        return PopupFrame.Build(name, (Width, Height), out window, out box);
     }
 
     /// <summary>The window's back picture, over the whole box.</summary>

@@ -80,10 +80,7 @@ public static class MapScene
     /// <summary>Hangs a button from the top edge, above the screen until the map drops it in.</summary>
     static Node Corner(Node node, float x, bool left)
     {
-        var rect = node.GetOrAdd<RectTransform>();
-        rect.AnchorMin = rect.AnchorMax = new Vector2(left ? 0 : 1, 1);
-        rect.AnchoredPosition = new Vector2(left ? x : -x, ButtonRestY);
-        return node;
+        return node.AnchorAt(left ? 0 : 1, 1, (left ? x : -x, ButtonRestY));
     }
 
     /// <summary>A level's badge with its cover over it: the cover takes the tap and wears the padlock while the level is closed.</summary>

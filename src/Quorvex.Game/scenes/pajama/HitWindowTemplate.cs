@@ -1,8 +1,8 @@
 using Quorvex.Engine.Assets;
 using Quorvex.Engine.Core;
 using Quorvex.Engine.Drawing;
-using Quorvex.Game.Framework.Blocks;
 using Quorvex.Game.Framework.Layout;
+using Quorvex.Game.Framework.Popups;
 using static Quorvex.Game.Framework.Layout.Ui;
 
 namespace Quorvex.Game.Scenes.Pajama;
@@ -21,20 +21,19 @@ public static class HitWindowTemplate
     {
         var art = Builtin.Of(World.Current!);
         Sprite? Pic(string name) => art.Sprite(Level7Art.Window + name);
-        HitWindw popup = null!;
-        return Stretch(HitWindw.TemplateName).Has<HitWindw>(c => popup = c).With(
-            Fill("mask", ConfirmPopUpTemplate.Dim).Keep(out popup.mask),
-            Group("container", size: (620, 660)).Keep(out popup.container).With(
-                Image("Panel", Kit.Popup, size: (620, 660), catchesTouches: true),
-                Image("Ribbon", Kit.Ribbon, at: (0, 318)),
-                Form("start_text", Pic("invite"), "Pillow fight?").Keep(out popup.start_text),
-                Form("win_text", Pic("win"), "You did it!").Keep(out popup.win_text),
-                Form("lose_text", Pic("lose"), "Time is up!").Keep(out popup.lose_text),
-                Button("start", Kit.Ok, at: (-130, -230), scale: 1.15f, onClick: popup.ClickStartGame).Keep(out popup.start).Hidden(),
-                Button("nostart", Kit.Close, at: (130, -230), onClick: popup.ClickNoStartGame).Keep(out popup.nostart).Hidden(),
-                Button("win", Kit.Next, at: (0, -230), scale: 1.2f, onClick: popup.ClickWin).Keep(out popup.win).Hidden(),
-                Button("restart", Kit.Restart, at: (-130, -230), scale: 1.15f, onClick: popup.ClickRestart).Keep(out popup.restart).Hidden(),
-                Button("backmap", Kit.Map, at: (130, -230), onClick: popup.OnClickMap).Keep(out popup.backmap).Hidden()));
+        var root = PopupFrame.Build<HitWindw>(HitWindw.TemplateName, (620, 660), out var popup, out var box);
+        box.With(
+            Image("Panel", Kit.Popup, size: (620, 660), catchesTouches: true),
+            Image("Ribbon", Kit.Ribbon, at: (0, 318)),
+            Form("start_text", Pic("invite"), "Pillow fight?").Keep(out popup.start_text),
+            Form("win_text", Pic("win"), "You did it!").Keep(out popup.win_text),
+            Form("lose_text", Pic("lose"), "Time is up!").Keep(out popup.lose_text),
+            Button("start", Kit.Ok, at: (-130, -230), scale: 1.15f, onClick: popup.ClickStartGame).Keep(out popup.start).Hidden(),
+            Button("nostart", Kit.Close, at: (130, -230), onClick: popup.ClickNoStartGame).Keep(out popup.nostart).Hidden(),
+            Button("win", Kit.Next, at: (0, -230), scale: 1.2f, onClick: popup.ClickWin).Keep(out popup.win).Hidden(),
+            Button("restart", Kit.Restart, at: (-130, -230), scale: 1.15f, onClick: popup.ClickRestart).Keep(out popup.restart).Hidden(),
+            Button("backmap", Kit.Map, at: (130, -230), onClick: popup.OnClickMap).Keep(out popup.backmap).Hidden());
+        return root;
     }
 
     /// <summary>One form's picture, big in the middle, and its line on the ribbon.</summary>

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Quorvex.Engine.Assets;
 using Quorvex.Engine.Core;
 using Quorvex.Engine.Interface;
@@ -29,7 +28,7 @@ public static partial class Level7Scene
         var ui = canvas.Add<PartyUIController>();
         var art = Builtin.Of(canvas.World ?? World.Current!);
         var bar = Group("ToolBar", at: (LevelBarOut, BarY), size: (BarWidth, BarHeight));
-        Anchor(bar, new Vector2(0, 0.5f));
+        bar.Anchor(0, 0.5f);
         bar.AddChild(Image("Strip", Kit.ToolStrip, size: (BarWidth, BarHeight), catchesTouches: true));
         Action<CollisionTriggerTool>[] events = [view.OnTool1Event, view.OnTool2Event, view.OnTool3Event, view.OnTool4Event, view.OnTool5Event];
         for (var i = 0; i < events.Length; i++)
@@ -45,11 +44,11 @@ public static partial class Level7Scene
 
         var home = Button("BtnHome", Kit.Map, onClick: () => canvas.Get<CommUIButtonController>()?.OnClickMapButton());
         canvas.Add<CommUIButtonController>();
-        Corner(home, 80);
+        home.AnchorAt(0, 1, (80, ButtonRestY));
         canvas.AddChild(home);
         ui.btnHome = home.Get<RectTransform>();
         var more = Group("BtnMoregame", size: (120, 120), scale: 0.78f);
-        Corner(more, 80);
+        more.AnchorAt(0, 1, (80, ButtonRestY));
         canvas.AddChild(more);
         ui.btnMoregame = more.Get<RectTransform>();
         Sdk.MoreGames.MoreGameButton.ShowMoreGameBtn(more);
@@ -66,12 +65,8 @@ public static partial class Level7Scene
         var picture = Image("Picture", icon, size: (FrameSize, FrameSize), catchesTouches: true);
         var tick = Image("Tick", Kit.Tick, at: (40, -38), scale: 0.8f);
         frame.With(picture, tick);
-        var drag = picture.Add<UGUIDrag>();
-        drag.rayCastMask = Physics2D.AllLayers;
-        drag.releaseAutoBack = true;
-        drag.backEffect = DragBackEffect.TweenPosition;
+        var drag = picture.Add<UGUIDrag>().FliesHome(1.25f);
         drag.backDuring = 0.35f;
-        drag.dragChangeScale = 1.25f;
         drag.triggerType = TriggerType.Circle;
         drag.triggerRadius = 0.45f;
         var tool = picture.Add<CollisionTriggerTool>();
@@ -83,22 +78,8 @@ public static partial class Level7Scene
         {
             if (Array.IndexOf(found, target) >= 0) onDrop(tool);
         };
-        var flag = frame.Add<ToolCompleteFlag>();
-        flag.m_Flag = tick;
-        flag.m_ToolIndex = number;
+        var flag = ToolCompleteFlag.On(frame, tick, number);
         view.flags.Add(flag);
         return frame;
-    }
-
-    static void Anchor(Node node, Vector2 anchor)
-    {
-        var rect = node.GetOrAdd<RectTransform>();
-        rect.AnchorMin = rect.AnchorMax = anchor;
-    }
-
-    static void Corner(Node node, float x)
-    {
-        Anchor(node, new Vector2(0, 1));
-        node.Get<RectTransform>()!.AnchoredPosition = new Vector2(x, ButtonRestY);
     }
 }

@@ -1,10 +1,9 @@
-using System.Numerics;
 using Quorvex.Engine.Assets;
 using Quorvex.Engine.Core;
 using Quorvex.Engine.Drawing;
 using Quorvex.Engine.Interface;
-using Quorvex.Game.Framework.Blocks;
 using Quorvex.Game.Framework.Layout;
+using Quorvex.Game.Framework.Popups;
 using Quorvex.Game.Framework.Widgets;
 using static Quorvex.Game.Framework.Layout.Ui;
 
@@ -27,7 +26,7 @@ public static partial class Level7Scene
             Image("Fill", Kit.ProgressFill, at: (20, 0), size: (HitBarWidth - 24, 36)).Keep(out fill),
             Image("Goal", Kit.ProgressKnob, at: (20 + HitBarWidth / 2 + 6, 0), scale: 1.2f),
             Image("Pillow", art.Sprite(Level7Art.Fight + "bar_pillow"), at: (-HitBarWidth / 2 - 10, 2)));
-        Anchor(bar, new Vector2(0.5f, 1));
+        bar.Anchor(0.5f, 1);
         fill.Kind = ImageKind.Filled;
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = 0f;
@@ -39,12 +38,12 @@ public static partial class Level7Scene
             Image("Moon", art.Sprite(Level7Art.Fight + "clock")),
             Label("Seconds", "60", at: (0, -4), size: (120, 70), fontSize: 48, color: Color.White, outline: new Color(0.36f, 0.23f, 0.63f))
                 .Keep<Text>(out var seconds));
-        Anchor(clock, new Vector2(1, 1));
+        clock.Anchor(1, 1);
         canvas.AddChild(clock.Hidden());
         fight.coutDown = seconds;
 
         var countdown = Stretch("GoStart").With(
-            Fill("Mask", ConfirmPopUpTemplate.Dim with { A = 0.35f }).Keep(out Node mask),
+            Fill("Mask", PopupFrame.Dim with { A = 0.35f }).Keep(out Node mask),
             Image("Number", null).Keep<Image>(out var number));
         mask.Add<Button>();
         var go = countdown.Add<GoStart>();

@@ -3,8 +3,8 @@ using Quorvex.Engine.Assets;
 using Quorvex.Engine.Core;
 using Quorvex.Engine.Interface;
 using Quorvex.Engine.Physics;
-using Quorvex.Game.Framework.Blocks;
 using Quorvex.Game.Framework.Layout;
+using Quorvex.Game.Framework.Popups;
 using Quorvex.Game.Tools.Drag;
 using Quorvex.Game.Tools.Level;
 using static Quorvex.Game.Framework.Layout.Ui;
@@ -27,18 +27,16 @@ public static class HairWindowTemplate
     {
         var world = World.Current!;
         var art = Builtin.Of(world);
-        HairWindow window = null!;
         Node strands = null!, scissors = null!;
-        var node = Stretch(HairWindow.TemplateName).Has<HairWindow>(w => window = w).With(
-            Fill("mask", ConfirmPopUpTemplate.Dim).Keep(out window.mask),
-            Group("container", size: (Width, Height)).Keep(out window.container).With(
-                Image("bg2", null, size: (Width, Height)).Keep(out window.bg2),
-                Image("bg1", null, size: (Width, Height)).Keep(out window.bg1),
-                Image("bg3", null, size: (Width, Height)).Keep(out window.bg3),
-                Group("Strands", at: (0, StrandsY), size: (Width, Height)).Keep(out strands),
-                Image("scissors", Kit.ToolFrame, at: (250, -330), size: (130, 130), catchesTouches: true).Keep(out scissors),
-                Button("close", Kit.Close, at: (300, 380), onClick: () => window.Close()).Keep(out window.close),
-                Button("ok", Kit.Ok, at: (300, 380), scale: 0f, onClick: () => window.ClickOk()).Keep(out window.ok)));
+        var node = PopupFrame.Build<HairWindow>(HairWindow.TemplateName, (Width, Height), out var window, out var container);
+        container.With(
+            Image("bg2", null, size: (Width, Height)).Keep(out window.bg2),
+            Image("bg1", null, size: (Width, Height)).Keep(out window.bg1),
+            Image("bg3", null, size: (Width, Height)).Keep(out window.bg3),
+            Group("Strands", at: (0, StrandsY), size: (Width, Height)).Keep(out strands),
+            Image("scissors", Kit.ToolFrame, at: (250, -330), size: (130, 130), catchesTouches: true).Keep(out scissors),
+            Button("close", Kit.Close, at: (300, 380), onClick: () => window.Close()).Keep(out window.close),
+            Button("ok", Kit.Ok, at: (300, 380), scale: 0f, onClick: () => window.ClickOk()).Keep(out window.ok));
         window.preLoadTextures = [.. HairWindow.Pictures.Select(p => new Asset(SalonScene.LevelFolder + p))];
         var strandPictures = Enumerable.Range(1, StrandX.Length).Select(n => art.Sprite($"Quorvex/Level5_HairSalon/Window/strand{n}")).ToArray();
         // A strand whose picture did not load borrows another's: all four must be there to see and cut.
@@ -53,12 +51,7 @@ public static class HairWindowTemplate
         }
         var blades = Image("Icon", art.Sprite("Quorvex/Level5_HairSalon/Tools/scissors"), size: (110, 110));
         scissors.AddChild(blades);
-        var drag = scissors.Add<UGUIDrag>();
-        drag.dragTarget = blades.Get<RectTransform>();
-        drag.rayCastMask = Physics2D.AllLayers;
-        drag.releaseAutoBack = true;
-        drag.backEffect = DragBackEffect.TweenPosition;
-        drag.dragChangeScale = 1.3f;
+        var drag = scissors.Add<UGUIDrag>().FliesHome(1.3f, blades.Get<RectTransform>());
         var tool = scissors.Add<CutTool>();
         tool.tool_default_Image = blades.Get<Image>();
         tool.collidersContainer = strands;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Quorvex.Engine.Core;
 using Quorvex.Engine.Drawing;
 using Quorvex.Game.Framework.Layout;
@@ -90,17 +89,13 @@ public static class SalonEffects
 
     static Particle2DSystem Place(Node parent, string name, Sprite? picture, string shader, Particle2DConfig config)
     {
-        var node = new Node(name) { LocalScale = new Vector3(0.01f) };
-        parent.AddChild(node);
         config.sprite = picture;
         config.isLooop = true;
-        var system = node.Add<Particle2DSystem>();
-        system.m_Material = new Material(Shader.Get(shader)) { Name = name };
-        system.configValues = config;
+        var system = ParticleEffects.InScene(name, parent, new Material(Shader.Get(shader)) { Name = name }, config);
         // Woken when first shown; later showings play it again.
         system.playOnAwake = true;
         system.m_SortingOrder = 20;
-        node.SetActive(false);
+        system.Node.SetActive(false);
         return system;
     }
 }

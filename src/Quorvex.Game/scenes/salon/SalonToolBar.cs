@@ -2,7 +2,6 @@ using System.Numerics;
 using Quorvex.Engine.Core;
 using Quorvex.Engine.Drawing;
 using Quorvex.Engine.Interface;
-using Quorvex.Engine.Physics;
 using Quorvex.Game.Framework.Blocks;
 using Quorvex.Game.Framework.Layout;
 using Quorvex.Game.Tools.Base;
@@ -32,14 +31,14 @@ public static class SalonToolBar
         var home = page.Node.GetOrAdd<CommUIButtonController>();
         Stage.Build(scene, null,
             Stretch("UI").Has<HairSalonUIController>(c => ui = c).With(
-                Left(Group("firstBar", at: (Levels.LevelUIController.BarOut, BarY), size: (150, BarHeight))).Keep(out bar).With(
+                Group("firstBar", at: (Levels.LevelUIController.BarOut, BarY), size: (150, BarHeight)).Anchor(0, 0.5f).Keep(out bar).With(
                     Image("barBg", Kit.ToolStrip, size: (150, BarHeight))),
                 Group("Slider", at: (40, 452), size: (420, 60)).With(
                     Image("track", Kit.ProgressTrack, size: (420, 46)),
                     Image("fill", Kit.ProgressFill, size: (404, 32)).Keep(out ui.slider),
                     Image("knob", Kit.ProgressKnob, at: (220, 0), size: (64, 64))),
-                Top(Button("btnHome", Kit.Home, at: (80, 100), onClick: () => home.OnClickHomeButton())).Keep(out ui.btnHome),
-                Top(Group("btnMoregame", at: (80, 100), size: (120, 120), scale: 0.78f)).Keep(out ui.btnMoregame)));
+                Button("btnHome", Kit.Home, at: (80, 100), onClick: () => home.OnClickHomeButton()).Anchor(0, 1).Keep(out ui.btnHome),
+                Group("btnMoregame", at: (80, 100), size: (120, 120), scale: 0.78f).Anchor(0, 1).Keep(out ui.btnMoregame)));
         ui.slider!.Kind = ImageKind.Filled;
         ui.slider.FillMethod = FillMethod.Horizontal;
         ui.slider.FillAmount = 0f;
@@ -59,9 +58,7 @@ public static class SalonToolBar
         bar.AddChild(frame);
         var tick = Image("Tick", Kit.Tick, at: (42, 42), size: (56, 56));
         frame.AddChild(tick);
-        var flag = frame.Add<ToolCompleteFlag>();
-        flag.m_Flag = tick;
-        flag.m_ToolIndex = number;
+        ToolCompleteFlag.On(frame, tick, number);
         if (!due)
         {
             drag.Enabled = false;
@@ -106,24 +103,8 @@ public static class SalonToolBar
 
     internal static void Drag(UGUIDrag drag, Node picture)
     {
-        drag.dragTarget = picture.Get<RectTransform>();
-        drag.rayCastMask = Physics2D.AllLayers;
-        drag.releaseAutoBack = true;
-        drag.backEffect = DragBackEffect.TweenPosition;
-        drag.dragChangeScale = 1.25f;
+        drag.FliesHome(1.25f, picture.Get<RectTransform>());
     }
 
     internal static void Wire(BaseTool tool, UGUIDrag drag) => tool.tool_default_Image = drag.dragTarget?.Node.Get<Image>();
-
-    static Node Left(Node node)
-    {
-        node.Get<RectTransform>()!.SetAnchors(new Vector2(0, 0.5f), new Vector2(0, 0.5f));
-        return node;
-    }
-
-    static Node Top(Node node)
-    {
-        node.Get<RectTransform>()!.SetAnchors(new Vector2(0, 1f), new Vector2(0, 1f));
-        return node;
-    }
 }

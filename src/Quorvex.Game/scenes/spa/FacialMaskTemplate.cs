@@ -2,8 +2,8 @@ using System.Numerics;
 using Quorvex.Engine.Core;
 using Quorvex.Engine.Interface;
 using Quorvex.Engine.Physics;
-using Quorvex.Game.Framework.Blocks;
 using Quorvex.Game.Framework.Layout;
+using Quorvex.Game.Framework.Popups;
 using Quorvex.Game.Tools.Drag;
 using Quorvex.Game.Tools.Level;
 using static Quorvex.Game.Framework.Layout.Ui;
@@ -26,26 +26,24 @@ public static class FacialMaskTemplate
 
     public static Node Build()
     {
-        FacialMaskWindow w = null!;
         Node bowl = null!, plants = null!;
-        var root = Stretch(FacialMaskWindow.TemplateName).Has<FacialMaskWindow>(c => w = c).With(
-            Fill("mask", ConfirmPopUpTemplate.Dim).Keep(out w.mask),
-            Group("container", size: (700, 880)).Keep(out w.container).With(
-                Image("bg", SpaArt.Mask("window"), size: (700, 880), catchesTouches: true).Keep(out w.bg),
-                Image("recipe", SpaArt.Mask("recipe"), at: (0, 322)).With(
-                    Recipe(-150), Recipe(0), Recipe(150)),
-                Group("Bowl", at: (0, 40), size: (340, 260)).Keep(out bowl).With(
-                    Image("bowl_back", SpaArt.Mask("bowl_back"), at: (0, 0)),
-                    Chip(-55, 30), Chip(60, 40), Chip(5, -5),
-                    Stage("stage1"), Stage("stage2"), Stage("stage3"),
-                    Image("bowl_front", SpaArt.Mask("bowl_front"), at: (0, -40)),
-                    Group("mix", at: (0, 10), size: (280, 170)).Has<BoxCollider2D>(c => c.Size = new Vector2(280f, 170f)),
-                    Pestle()),
-                Image("bar", Kit.ProgressTrack, at: (0, -158), size: (380, 44)).Hidden().With(
-                    Image("fill", Kit.ProgressFill, size: (360, 30)).Keep(out w.slider_fill)),
-                Group("plants", at: (0, PlantsY), size: (660, 130)).Keep(out plants),
-                Button("close", Kit.Close, at: (300, 392), scale: 0.8f, onClick: w.Close).Keep(out w.closeBtn),
-                Button("ok", Kit.Ok, at: (0, -400), scale: 0f, onClick: w.ClickOkEvent).Keep(out w.okBtn)));
+        var root = PopupFrame.Build<FacialMaskWindow>(FacialMaskWindow.TemplateName, (700, 880), out var w, out var box);
+        box.With(
+            Image("bg", SpaArt.Mask("window"), size: (700, 880), catchesTouches: true).Keep(out w.bg),
+            Image("recipe", SpaArt.Mask("recipe"), at: (0, 322)).With(
+                Recipe(-150), Recipe(0), Recipe(150)),
+            Group("Bowl", at: (0, 40), size: (340, 260)).Keep(out bowl).With(
+                Image("bowl_back", SpaArt.Mask("bowl_back"), at: (0, 0)),
+                Chip(-55, 30), Chip(60, 40), Chip(5, -5),
+                Stage("stage1"), Stage("stage2"), Stage("stage3"),
+                Image("bowl_front", SpaArt.Mask("bowl_front"), at: (0, -40)),
+                Group("mix", at: (0, 10), size: (280, 170)).Has<BoxCollider2D>(c => c.Size = new Vector2(280f, 170f)),
+                Pestle()),
+            Image("bar", Kit.ProgressTrack, at: (0, -158), size: (380, 44)).Hidden().With(
+                Image("fill", Kit.ProgressFill, size: (360, 30)).Keep(out w.slider_fill)),
+            Group("plants", at: (0, PlantsY), size: (660, 130)).Keep(out plants),
+            Button("close", Kit.Close, at: (300, 392), scale: 0.8f, onClick: w.Close).Keep(out w.closeBtn),
+            Button("ok", Kit.Ok, at: (0, -400), scale: 0f, onClick: w.ClickOkEvent).Keep(out w.okBtn));
         w.plantTrans = plants;
         w.grind_trans = bowl;
         w.stick_bar = bowl.Find("stick_bar");

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Quorvex.Engine.Core;
 using Quorvex.Engine.Interface;
-using Quorvex.Engine.Physics;
 using Quorvex.Game.Framework.Blocks;
 using Quorvex.Game.Framework.Layout;
 using Quorvex.Game.Scenes.Levels;
@@ -35,7 +34,8 @@ public static partial class SpaBars
     /// The more-games button drops to 170 below its anchor like every level's; anchored a quarter up the right edge,
     /// that lands it in the bottom corner by the tub's foot, clear of both faces and both bars. It waits below the screen.
     /// </summary>
-    static readonly Vector2 MoreGamesAnchor = new(1f, 0.25f), MoreGamesStart = new(-66f, -480f);
+    static readonly Vector2 MoreGamesAnchor = new(1f, 0.25f);
+    static readonly (float X, float Y) MoreGamesStart = (-66f, -480f);
     /// <summary>Strokes of a towel that dry a head.</summary>
     public const int TowelStrokes = 90;
 
@@ -46,8 +46,8 @@ public static partial class SpaBars
         // Hung from the top, the interface gives up its bottom strip to a phone's banner and the bars rise above it.
         Stage.Build(scene, null,
             AboveBanner(Stretch("UI")).Has<LuxurySpaUIController>(c => ui = c).Has<CommUIButtonController>().With(
-                Left(Group("firstBar", at: (LevelUIController.BarOut, ToolBarY), size: (170, 790))).Keep(out bar),
-                Left(Group("secondBar", at: (LevelUIController.ItemBarOut, ItemBarY), size: (180, 900))).Keep(out items)));
+                Group("firstBar", at: (LevelUIController.BarOut, ToolBarY), size: (170, 790)).Anchor(0, 0.5f).Keep(out bar),
+                Group("secondBar", at: (LevelUIController.ItemBarOut, ItemBarY), size: (180, 900)).Anchor(0, 0.5f).Keep(out items)));
         ui.page = page;
         page.uiController = ui;
         ui.firstBar = bar.Get<RectTransform>();
@@ -76,9 +76,9 @@ public static partial class SpaBars
 
         var top = ui.Node;
         top.With(
-            TopRight(Button("btnHome", Kit.Map, onClick: comm.OnClickMapButton)).Keep<RectTransform>(out ui.btnHome),
-            Corner(Group("btnMoregame", size: (120, 120), scale: 0.78f), MoreGamesAnchor, MoreGamesStart).Keep<RectTransform>(out ui.btnMoregame),
-            Corner(Image("SliderBar", Kit.ProgressTrack, size: (380, 46)), new Vector2(0.5f, 1f), new Vector2(-10f, -60f)).Hidden().With(
+            Button("btnHome", Kit.Map, onClick: comm.OnClickMapButton).AnchorAt(1, 1, (-80, 130)).Keep<RectTransform>(out ui.btnHome),
+            Group("btnMoregame", size: (120, 120), scale: 0.78f).AnchorAt(MoreGamesAnchor.X, MoreGamesAnchor.Y, MoreGamesStart).Keep<RectTransform>(out ui.btnMoregame),
+            Image("SliderBar", Kit.ProgressTrack, size: (380, 46)).AnchorAt(0.5f, 1f, (-10f, -60f)).Hidden().With(
                 Image("star", Kit.ProgressKnob, at: (-205, 0), size: (64, 64)),
                 Image("fill", Kit.ProgressFill, size: (356, 30)).Keep(out ui.slider)),
             Image("tips", Kit.Finger, size: (110, 110)).Hidden().Keep<RectTransform>(out ui.m_Tips),
@@ -107,9 +107,7 @@ public static partial class SpaBars
     {
         var frame = Image("Tool" + tool, Kit.ToolFrame, at: (0, y), size: (FrameSize, FrameSize));
         var mark = Image("Tick", Kit.Tick, at: (48, 48), size: (58, 58));
-        var flag = frame.Add<ToolCompleteFlag>();
-        flag.m_Flag = mark;
-        flag.m_ToolIndex = tool;
+        ToolCompleteFlag.On(frame, mark, tool);
         return frame.With(holds).With(mark);
     }
 
@@ -121,26 +119,10 @@ public static partial class SpaBars
         return icon;
     }
 
-    static Node Left(Node bar)
-    {
-        bar.Get<RectTransform>()!.SetAnchors(new Vector2(0, 0.5f), new Vector2(0, 0.5f));
-        return bar;
-    }
-
     static Node AboveBanner(Node area)
     {
         area.Get<RectTransform>()!.Pivot = new Vector2(0.5f, 1f);
         return area.Has<Sdk.ADFix.AdAutoAnchor>();
-    }
-
-    static Node TopRight(Node n) => Corner(n, new Vector2(1, 1), new Vector2(-80, 130));
-
-    static Node Corner(Node n, Vector2 anchor, Vector2 at)
-    {
-        var rect = n.Get<RectTransform>()!;
-        rect.SetAnchors(anchor, anchor);
-        rect.AnchoredPosition = at;
-        return n;
     }
 
     /// <summary>An item panel: a column of picks, each a picture on its frame.</summary>
@@ -162,11 +144,7 @@ public static partial class SpaBars
     /// <summary>A strip tool on the bar: picked up and dragged over the scene, then home again when let go.</summary>
     internal static T StripTool<T>(Node node, float reach, Vector2 tip) where T : CollisionTriggerTool, new()
     {
-        var drag = node.Add<UGUIDrag>();
-        drag.rayCastMask = Physics2D.AllLayers;
-        drag.releaseAutoBack = true;
-        drag.backEffect = DragBackEffect.TweenPosition;
-        drag.dragChangeScale = 1.15f;
+        var drag = node.Add<UGUIDrag>().FliesHome(1.15f);
         drag.triggerType = TriggerType.Circle;
         drag.triggerRadius = reach;
         var point = new Node("Tip");

@@ -78,10 +78,6 @@ public static class StoryLayout
     /// <summary>The candy next arrow in the bottom corner, kept above the banner.</summary>
     static Node NextArrow(StoryPageManager page)
     {
-        var arrow = Button("Skip", Kit.Next, onClick: page.Skip);
-        var rect = arrow.Get<RectTransform>()!;
-        rect.AnchorMin = rect.AnchorMax = new Vector2(1, 0);
-        rect.AnchoredPosition = new Vector2(-90, 90);
-        return arrow;
+        return Button("Skip", Kit.Next, onClick: page.Skip).AnchorAt(1, 0, (-90, 90));
     }
 }

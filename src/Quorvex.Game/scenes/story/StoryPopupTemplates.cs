@@ -1,8 +1,8 @@
 using Quorvex.Engine.Core;
 using Quorvex.Engine.Drawing;
 using Quorvex.Engine.Interface;
-using Quorvex.Game.Framework.Blocks;
 using Quorvex.Game.Framework.Layout;
+using Quorvex.Game.Framework.Popups;
 using static Quorvex.Game.Framework.Layout.Ui;
 
 namespace Quorvex.Game.Scenes.Story;
@@ -16,18 +16,17 @@ public static class StoryPopupTemplates
 
     static Node BuildStoryBoard()
     {
-        StoryBoardPopup popup = null!;
         var picture = new Node("bg");
         picture.Add<RawImage>().RectTransform.SizeDelta = new System.Numerics.Vector2(640, 480);
         var words = new Node("txtInfo");
         words.Add<RawImage>();
-        return Stretch(StoryBoardPopup.TemplateName).Has<StoryBoardPopup>(p => popup = p).With(
-            Fill("mask", ConfirmPopUpTemplate.Dim).Keep(out popup.mask),
-            Group("container", size: (680, 700)).Keep(out popup.container).With(
-                Image("Panel", Kit.Popup, size: (680, 700), catchesTouches: true),
-                picture.Keep(out popup.bg),
-                words.Keep(out popup.txtInfo),
-                Label("txt", "", at: (0, -290), size: (600, 90), fontSize: 36, color: new Color(0.45f, 0.24f, 0.52f)).Keep(out popup.txt)));
+        var root = PopupFrame.Build<StoryBoardPopup>(StoryBoardPopup.TemplateName, (680, 700), out var popup, out var box);
+        box.With(
+            Image("Panel", Kit.Popup, size: (680, 700), catchesTouches: true),
+            picture.Keep(out popup.bg),
+            words.Keep(out popup.txtInfo),
+            Label("txt", "", at: (0, -290), size: (600, 90), fontSize: 36, color: new Color(0.45f, 0.24f, 0.52f)).Keep(out popup.txt));
+        return root;
     }
 
     static Node BuildIntro()

@@ -1,34 +1,23 @@
 using System.Numerics;
 using Quorvex.Engine.Core;
-using Quorvex.Engine.Interface;
 using Quorvex.Engine.Routines;
 using Quorvex.Engine.Tweens;
-using Quorvex.Game.Framework.Hints;
-using Quorvex.Game.Framework.Popups;
 using Quorvex.Game.Framework.Sound;
 using Quorvex.Game.Tools.Base;
 
 namespace Quorvex.Game.Scenes.Tea;
 
 /// <summary>The cake stand: its four cakes tumble onto the table, and the child puts each one back in its place.</summary>
-public sealed class HighTeaWindow : BasePopUp
+public sealed class HighTeaWindow : TreatWindow
 {
     public const string TemplateName = "HighTeaWindow";
+    public const string BackgroundPath = "Level4_AfternoonTea/hightea_bg.png";
 
-    public Image? bg;
     public Node? toolGroup, cakeGroup;
-    public Node? closeBtn, okBtn;
-    public FingerTips? finger;
-    public readonly bool[] done = new bool[4];
     public readonly List<Vector3> orginal_pos = [];
     public readonly Vector3[] drop_pos = [new(84, -533, 0), new(-243, -530, 0), new(238, -526, 0), new(-88, -523.7f, 0)];
-    bool finished;
 
-    protected override void OnStartPopup()
-    {
-        base.OnStartPopup();
-        if (bg is not null && loadedSprite.TryGetValue("Quorvex/Level4_AfternoonTea/hightea_bg.png", out var picture)) bg.Sprite = picture;
-    }
+    protected override string Background => BackgroundPath;
 
     protected override void OnShow()
     {
@@ -65,23 +54,26 @@ public sealed class HighTeaWindow : BasePopUp
 
     void ShowHint()
     {
-        if (CheckFinish() || container is null || cakeGroup is not { ChildCount: > 0 }) return;
-        finger ??= FingerTips.Create(container.Node);
-        finger?.showTips(Cake(0).Position, cakeGroup.GetChild(0).Position, 2f, -1);
+        if (CheckFinish() || cakeGroup is not { ChildCount: > 0 }) return;
+        ShowTips(Cake(0), cakeGroup.GetChild(0));
     }
 
-    public void Tool1Event(CollisionTriggerTool tool) => PutBack(tool, 0, 0.5f, -360f, before: true);
-
-    public void Tool2Event(CollisionTriggerTool tool) => PutBack(tool, 1, 0.5f, -360f);
-
-    public void Tool3Event(CollisionTriggerTool tool)
+    protected override void Arrive(CollisionTriggerTool tool, int i)
     {
-        PutBack(tool, 2, 0.5f, -360f);
-        tool.Node.LocalScale = Vector3.One;
+        switch (i)
+        {
+            case 0: PutBack(tool, 0, 0.5f, -360f, before: true); break;
+            case 1: PutBack(tool, 1, 0.5f, -360f); break;
+            case 2:
+                PutBack(tool, 2, 0.5f, -360f);
+                tool.Node.LocalScale = Vector3.One;
+                break;
+            default: SetDown(tool); break;
+        }
     }
 
     /// <summary>The last cake drops straight into its place and settles with a little tilt.</summary>
-    public void Tool4Event(CollisionTriggerTool tool)
+    void SetDown(CollisionTriggerTool tool)
     {
         if (orginal_pos.Count < 4 || done[3]) return;
         var cake = tool.Node;
@@ -106,7 +98,7 @@ public sealed class HighTeaWindow : BasePopUp
         ToolAction(tool);
     }
 
-    void ToolAction(CollisionTriggerTool tool)
+    protected override void PlayPlaced()
     {
         AudioManager.Instance.PlaySoundEffect("Quorvex/Common/SceduleClick");
         if ((m_PageManager ?? Framework.Pages.GamePageManager.gamePageInstance) is { } page)
@@ -114,26 +106,16 @@ public sealed class HighTeaWindow : BasePopUp
             page.SetSounds(["Common/404", "Common/delicious", "Common/yummy"]);
             page.PlayRandomSound("default");
         }
-        ShowParticle(tool.Node);
-        TeaTools.Settle(tool);
-        if (!CheckFinish()) return;
-        closeBtn?.Tween().Scale(0f, 1f);
-        okBtn?.Tween().Scale(1f, 1f);
-        AudioManager.Instance.PlaySoundEffect("Quorvex/UI/shiny");
     }
 
-    public void ShowParticle(Node trans)
+    public override void ShowParticle(Node trans)
     {
         AudioManager.Instance.PlaySoundEffect("Quorvex/UI/Starr");
-        World.Instantiate(ToolShine.TemplateName, trans);
+        base.ShowParticle(trans);
     }
 
-    public bool CheckFinish() => Array.TrueForAll(done, d => d);
-
-    public void ClickOkEvent()
+    protected override void Finish()
     {
-        if (finished) return;
-        finished = true;
         var page = AfternoonTeaPageManager.Instance;
         page?.SetStep(2);
         if (page?.viewController?.high_tea is { } stand)
@@ -142,10 +124,5 @@ public sealed class HighTeaWindow : BasePopUp
             if (stand.Parent?.Get<Engine.Drawing.SpriteRenderer>() is { } spot) spot.Enabled = false;
         }
         Close();
-    }
-
-    public void HideFinger()
-    {
-        if (finger is { IsAlive: true }) finger.Node.SetActive(false);
     }
 }

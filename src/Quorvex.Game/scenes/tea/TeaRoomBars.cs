@@ -37,7 +37,7 @@ public static class TeaRoomBars
             Group("FingerSpace", at: (TeaRoomPlaces.FingerSpace.X * 100f, TeaRoomPlaces.FingerSpace.Y * 100f), scale: 100f).With(
                 FingerTipsTemplate.Build().Keep(out FingerTips finger).Hidden()),
             Stretch("UI").Has<AfternoonTeaUIController>(c => ui = c).With(
-                Left(Group("firstBar", at: (Levels.LevelUIController.BarOut, 0), size: (156, 5 * Slot + 40))).Keep(out ui.firstBar).With(
+                Group("firstBar", at: (Levels.LevelUIController.BarOut, 0), size: (156, 5 * Slot + 40)).Anchor(0, 0.5f).Keep(out ui.firstBar).With(
                     Image("barBg", Kit.ToolStrip, size: (156, 5 * Slot + 40)),
                     CapTool(1, 2 * Slot, art.Sprite(Tools + "cap_tavine"), headOfTavine, view.OnTool1Event, view),
                     TapTool(2, Slot, art.Sprite(Tools + "stand"), view.OnTool2Event),
@@ -45,14 +45,14 @@ public static class TeaRoomBars
                     TapTool(4, -Slot, art.Sprite(Tools + "tea"), view.OnTool4Event),
                     TapTool(5, -2 * Slot, art.Sprite(Tools + "cookie"), view.OnTool5Event),
                     CapTool(6, 2 * Slot, art.Sprite(Tools + "cap_pemma"), headOfPemma, view.OnTool6Event, view).Keep(out tool6).Hidden()),
-                Left(Group("secondBar", at: (-120, 0), size: (170, 880))).Keep(out ui.secondBar).With(
+                Group("secondBar", at: (-120, 0), size: (170, 880)).Anchor(0, 0.5f).Keep(out ui.secondBar).With(
                     Image("secondBg", Kit.ToolStrip, size: (170, 880)),
                     Group("ScrollBar", at: (0, 50), size: (150, 760)).With(Group("Viewport", size: (150, 760)).With(Group("Content", size: (150, 0)))),
                     Button("OK", Kit.Ok, at: (0, -372), scale: 0.8f, onClick: () => ui.HideSecondBar(true))),
                 ClothPanel(art, view).Keep(out panel),
-                TopRight(Group("btnHome", at: (-72, HiddenTop), size: (110, 110))).Keep(out ui.btnHome).With(
+                Group("btnHome", at: (-72, HiddenTop), size: (110, 110)).Anchor(1, 1).Keep(out ui.btnHome).With(
                     Button("Home", Kit.Home, scale: 0.85f, onClick: common.OnClickHomeButton)),
-                TopRight(Group("btnMoregame", at: (-72, HiddenTop), size: (120, 120), scale: 0.78f)).Keep(out ui.btnMoregame),
+                Group("btnMoregame", at: (-72, HiddenTop), size: (120, 120), scale: 0.78f).Anchor(1, 1).Keep(out ui.btnMoregame),
                 Button("complete", Kit.Ok, at: (268, -330), scale: 1.25f).Keep(out Node complete)));
         complete.LocalScale = new Vector3(0, 0, 1);
         complete.Get<Button>()!.Clicked.Add(() => view.ClickComplete(complete));
@@ -104,12 +104,7 @@ public static class TeaRoomBars
     {
         var frame = Frame(number, y, picture, 1);
         var icon = frame.Find("Picture")!;
-        var drag = frame.Add<UGUIDrag>();
-        drag.dragTarget = icon.Get<RectTransform>();
-        drag.rayCastMask = Physics2D.AllLayers;
-        drag.releaseAutoBack = true;
-        drag.backEffect = DragBackEffect.TweenPosition;
-        drag.dragChangeScale = 1.2f;
+        var drag = frame.Add<UGUIDrag>().FliesHome(1.2f, icon.Get<RectTransform>());
         // The hat stays in its frame's tree, so hiding the tool hides it wherever it is.
         drag.dragingParent = "";
         var tool = frame.Add<CollisionTriggerTool>();
@@ -127,21 +122,7 @@ public static class TeaRoomBars
         var frame = Image("Tool" + number, Kit.ToolFrame, at: (0, y), size: (130, 130), catchesTouches: true);
         var tick = Image("Tick", Kit.Tick, at: (44, 44), size: (58, 58));
         frame.With(Image("Picture", picture, size: (104, 104)), tick);
-        var flag = frame.Add<ToolCompleteFlag>();
-        flag.m_Flag = tick;
-        flag.m_ToolIndex = step;
+        ToolCompleteFlag.On(frame, tick, step);
         return frame;
-    }
-
-    static Node Left(Node bar)
-    {
-        bar.Get<RectTransform>()!.SetAnchors(new Vector2(0, 0.5f), new Vector2(0, 0.5f));
-        return bar;
-    }
-
-    static Node TopRight(Node node)
-    {
-        node.Get<RectTransform>()!.SetAnchors(new Vector2(1, 1), new Vector2(1, 1));
-        return node;
     }
 }

@@ -3,8 +3,8 @@ using Quorvex.Engine.Core;
 using Quorvex.Engine.Drawing;
 using Quorvex.Engine.Interface;
 using Quorvex.Engine.Physics;
-using Quorvex.Game.Framework.Blocks;
 using Quorvex.Game.Framework.Layout;
+using Quorvex.Game.Framework.Pages;
 using Quorvex.Game.Framework.Popups;
 using Quorvex.Game.Tools.Base;
 using Quorvex.Game.Tools.Drag;
@@ -12,7 +12,7 @@ using static Quorvex.Game.Framework.Layout.Ui;
 
 namespace Quorvex.Game.Scenes.Tea;
 
-/// <summary>What the three tea windows are built from: the dimmed frame, the buttons, and a treat to carry.</summary>
+/// <summary>What the three tea windows are built from: the dimmed frame, the buttons, and the treats to carry.</summary>
 internal static class TeaWindowParts
 {
     public const float Width = 700f, Height = 860f;
@@ -23,19 +23,37 @@ internal static class TeaWindowParts
     /// <summary>The popup's root: the dim and the box that grows from the tool.</summary>
     public static Node Frame<T>(string name, Action<T> setUp, out Node container) where T : BasePopUp, new()
     {
-        T popup = null!;
-        var root = Stretch(name).Has<T>(p => popup = p);
-        Node box = null!;
-        root.With(Fill("mask", ConfirmPopUpTemplate.Dim).Keep(out Image mask),
-            Group("container", size: (Width, Height)).Keep(out box).With(
-                Image("bg", null, size: (Width, Height))));
-        popup.mask = mask;
-        popup.container = box.Get<RectTransform>();
+        var root = PopupFrame.Build<T>(name, (Width, Height), out var popup, out container);
+        container.With(Image("bg", null, size: (Width, Height)));
         popup.preLoadTextures = [];
-        container = box;
         setUp(popup);
         return root;
     }
+
+    /// <summary>A treat window's root: the frame, with the window's own background.</summary>
+    public static Node TreatFrame<T>(string name, string background, out T window, out Node container) where T : TreatWindow, new()
+    {
+        T popup = null!;
+        var root = Frame<T>(name, w => popup = w, out container);
+        popup.bg = container.Find("bg")!.Get<Image>();
+        popup.preLoadTextures = [new BasePageManager.Asset(background)];
+        window = popup;
+        return root;
+    }
+
+    /// <summary>The four treats, named from <paramref name="stem"/>, each bound to its event of the window.</summary>
+    public static Node Treats(TreatWindow window, string group, string stem, (float X, float Y)[] places, Collider2D catcher, (float X, float Y) at = default)
+    {
+        var treats = Group(group, at: at);
+        var events = new Action<CollisionTriggerTool>[] { window.Tool1Event, window.Tool2Event, window.Tool3Event, window.Tool4Event };
+        for (var i = 0; i < events.Length; i++)
+            treats.With(Treat(stem + (i + 1), Picture("Scene/" + stem + (i + 1)), places[i], catcher, events[i], window.HideFinger));
+        return treats;
+    }
+
+    /// <summary>A treat window's close button and the OK that takes its place once all four are in.</summary>
+    public static Node[] Closing(TreatWindow window) =>
+        [Close(window).Keep(out window.closeBtn), Ok("okBtn", window.ClickOkEvent).Keep(out window.okBtn)];
 
     public static Node Close(BasePopUp popup) => Button("close", Kit.Close, at: (Width / 2 - 70, Height / 2 - 70), onClick: popup.Close);
 
@@ -46,11 +64,7 @@ internal static class TeaWindowParts
     public static Node Treat(string name, Sprite? sprite, (float X, float Y) at, Collider2D target, Action<CollisionTriggerTool> arrived, Action hideFinger)
     {
         var node = Image(name, sprite, at: at, catchesTouches: true);
-        var drag = node.Add<UGUIDrag>();
-        drag.rayCastMask = Physics2D.AllLayers;
-        drag.releaseAutoBack = true;
-        drag.backEffect = DragBackEffect.TweenPosition;
-        drag.dragChangeScale = 1.1f;
+        var drag = node.Add<UGUIDrag>().FliesHome(1.1f);
         drag.dragingParent = "";
         var tool = node.Add<CollisionTriggerTool>();
         tool.colliders = [target];

@@ -8,11 +8,3 @@ public sealed class AppClass
     public string default_app_icon { get; set; } = "";
     public List<AppIcon> apps { get; set; } = [];
 }
-
-/// <summary>One promoted app.</summary>
-public sealed class AppIcon
-{
-    public string url { get; set; } = "";
-    public string icon { get; set; } = "";
-    public string icon_localpath { get; set; } = "";
-}

@@ -1,6 +1,6 @@
 using Quorvex.Engine.Core;
-using Quorvex.Game.Framework.Blocks;
 using Quorvex.Game.Framework.Layout;
+using Quorvex.Game.Framework.Popups;
 using static Quorvex.Game.Framework.Layout.Ui;
 
 namespace Quorvex.Game.Sdk.Rate;
@@ -17,30 +17,24 @@ public static class RatePopupTemplates
         .Add(RateUsPopUpAuto.TemplateName, BuildAuto)
         .Add(RateUsPopUpCustomPress.TemplateName, BuildCustomPress);
 
-    static Node BuildAuto()
-    {
-        RateUsPopUpAuto popup = null!;
-        return Stretch(RateUsPopUpAuto.TemplateName).Has<RateUsPopUpAuto>(p => (popup = p).preLoadTextures = RatePictures.Records(AutoPictures)).With(
-            Fill("mask", ConfirmPopUpTemplate.Dim).Keep(out popup.mask),
-            Group("container", size: (560, 520)).Keep(out popup.container).With(
-                Image("bg", null, size: (560, 520), catchesTouches: true).Keep(out popup.bg),
-                Label("m_Title", "Do you love the game?", at: (0, 222), size: (460, 50), fontSize: 32, color: Ink),
-                Button("btnRateus", null, at: (-40, -170), size: (240, 130), onClick: popup.OnClickRateUs).Keep(out popup.btnRateus),
-                Button("btnNotNow", null, at: (150, -170), size: (130, 130), onClick: popup.OnClickWhy).Keep(out popup.btnNotNow),
-                Button("btnClose", null, at: (250, 230), size: (130, 130), onClick: popup.Close).Keep(out popup.btnClose)));
-    }
+    static Node BuildAuto() => Card<RateUsPopUpAuto>(RateUsPopUpAuto.TemplateName, AutoPictures,
+        Label("m_Title", "Do you love the game?", at: (0, 222), size: (460, 50), fontSize: 32, color: Ink), p => p.OnClickWhy);
 
-    static Node BuildCustomPress()
+    static Node BuildCustomPress() => Card<RateUsPopUpCustomPress>(RateUsPopUpCustomPress.TemplateName, CustomPressPictures,
+        Label("m_Content", "A star from you helps us a lot!", at: (0, 222), size: (460, 50), fontSize: 30, color: Ink), p => p.Close);
+
+    /// <summary>A card: its back, its line, the star to rate, the other answer and the cross.</summary>
+    static Node Card<T>(string name, string[] pictures, Node line, Func<T, Action> otherAnswer) where T : RateUsPopUp, new()
     {
-        RateUsPopUpCustomPress popup = null!;
-        return Stretch(RateUsPopUpCustomPress.TemplateName).Has<RateUsPopUpCustomPress>(p => (popup = p).preLoadTextures = RatePictures.Records(CustomPressPictures)).With(
-            Fill("mask", ConfirmPopUpTemplate.Dim).Keep(out popup.mask),
-            Group("container", size: (560, 520)).Keep(out popup.container).With(
-                Image("bg", null, size: (560, 520), catchesTouches: true).Keep(out popup.bg),
-                Label("m_Content", "A star from you helps us a lot!", at: (0, 222), size: (460, 50), fontSize: 30, color: Ink),
-                Button("btnRateus", null, at: (-40, -170), size: (240, 130), onClick: popup.OnClickRateUs).Keep(out popup.btnRateus),
-                Button("btnNotNow", null, at: (150, -170), size: (130, 130), onClick: popup.Close).Keep(out popup.btnNotNow),
-                Button("btnClose", null, at: (250, 230), size: (130, 130), onClick: popup.Close).Keep(out popup.btnClose)));
+        var root = PopupFrame.Build<T>(name, (560, 520), out var popup, out var box);
+        popup.preLoadTextures = RatePictures.Records(pictures);
+        box.With(
+            Image("bg", null, size: (560, 520), catchesTouches: true).Keep(out popup.bg),
+            line,
+            Button("btnRateus", null, at: (-40, -170), size: (240, 130), onClick: popup.OnClickRateUs).Keep(out popup.btnRateus),
+            Button("btnNotNow", null, at: (150, -170), size: (130, 130), onClick: otherAnswer(popup)).Keep(out popup.btnNotNow),
+            Button("btnClose", null, at: (250, 230), size: (130, 130), onClick: popup.Close).Keep(out popup.btnClose));
+        return root;
     }
 
     /// <summary>The records each popup preloads.</summary>

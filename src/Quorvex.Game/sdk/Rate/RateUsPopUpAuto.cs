@@ -1,34 +1,18 @@
 using Quorvex.Engine.Interface;
-using Quorvex.Game.Framework.Popups;
-using Quorvex.Game.Framework.Progress;
 
 namespace Quorvex.Game.Sdk.Rate;
 
 /// <summary>The first question: rate us, tell me why, or close. Why opens the second question as this one goes.</summary>
-public sealed class RateUsPopUpAuto : BasePopUp
+public sealed class RateUsPopUpAuto : RateUsPopUp
 {
     public const string TemplateName = "RateUsPopUpAuto";
 
-    public Image? bg, btnRateus, btnNotNow, btnClose, m_Title, m_Content;
+    public Image? m_Title;
 
     /// <summary>One listener for every first popup: the second question, opened when the first has gone.</summary>
     static readonly Action OpenSecond = () => Show<RateUsPopUpCustomPress>(RateUsPopUpCustomPress.TemplateName);
 
-    protected override void OnStartPopup()
-    {
-        base.OnStartPopup();
-        RatePictures.Put(this, bg, RatePictures.Bg);
-        RatePictures.Put(this, btnRateus, RatePictures.Rate);
-        RatePictures.Put(this, btnNotNow, RatePictures.Why);
-        RatePictures.Put(this, btnClose, RatePictures.Close);
-    }
-
-    public void OnClickRateUs()
-    {
-        if (!Enabled) return;
-        RateUs.Ask();
-        Close();
-    }
+    protected override (string Back, string NotNow) Pictures => (RatePictures.Bg, RatePictures.Why);
 
     public void OnClickWhy()
     {
@@ -36,11 +20,5 @@ public sealed class RateUsPopUpAuto : BasePopUp
         Close();
         onCloseEvent.Remove(OpenSecond);
         onCloseEvent.Add(OpenSecond);
-    }
-
-    public override void Close()
-    {
-        base.Close();
-        UnlockManager.instance.ResetLvCompleteCount();
     }
 }

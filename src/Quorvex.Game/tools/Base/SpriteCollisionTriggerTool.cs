@@ -41,16 +41,16 @@ public class SpriteCollisionTriggerTool : Component
         SwitchTargets(false);
         m_drag = Node.Get<SpriteDrag>();
         if (m_drag is null) return;
-        m_drag.OnBeginDragAction += OnBeginDragAction;
-        m_drag.OnEndDragAction += OnEndDragAction;
+        Handlers.Attach(m_drag);
         m_drag.sendHoverEvent = true;
         m_drag.onHoverMethodName = "OnToolHover";
         m_drag.onHoverOutMethodName = "OnToolHoverOut";
-        m_drag.OnTweenBackAction += OnTweenBackAction;
         m_drag.dragTarget ??= m_drag.Node;
         m_render = m_drag.dragTarget.Get<SpriteRenderer>();
         m_default = m_render?.Sprite;
     }
+
+    SpriteDragHandlers Handlers => new(OnBeginDragAction, null, OnEndDragAction, OnTweenBackAction);
 
     void SwitchTargets(bool on)
     {
@@ -133,11 +133,5 @@ public class SpriteCollisionTriggerTool : Component
         m_isSendedHover = false;
     }
 
-    protected override void OnDestroy()
-    {
-        if (m_drag is null) return;
-        m_drag.OnBeginDragAction -= OnBeginDragAction;
-        m_drag.OnEndDragAction -= OnEndDragAction;
-        m_drag.OnTweenBackAction -= OnTweenBackAction;
-    }
+    protected override void OnDestroy() => Handlers.Detach(m_drag);
 }

@@ -36,14 +36,11 @@ public class SpriteDragTool : Component
     protected override void OnStart()
     {
         m_drag = Node.Get<SpriteDrag>();
-        if (m_drag is not null)
-        {
-            m_drag.OnBeginDragAction += OnBeginDragAction;
-            m_drag.OnEndDragAction += OnEndDragAction;
-            m_drag.OnDragAction += OnDragAction;
-        }
+        Handlers.Attach(m_drag);
         SwitchColliders(false);
     }
+
+    SpriteDragHandlers Handlers => new(OnBeginDragAction, OnDragAction, OnEndDragAction);
 
     void SwitchColliders(bool on)
     {
@@ -110,11 +107,5 @@ public class SpriteDragTool : Component
 
     protected override void OnDisable() => OnEndDragAction(null);
 
-    protected override void OnDestroy()
-    {
-        if (m_drag is null) return;
-        m_drag.OnBeginDragAction -= OnBeginDragAction;
-        m_drag.OnEndDragAction -= OnEndDragAction;
-        m_drag.OnDragAction -= OnDragAction;
-    }
+    protected override void OnDestroy() => Handlers.Detach(m_drag);
 }

@@ -21,8 +21,6 @@ public sealed class EyeFollowMouse : Component
     float m_MaxX;
     float m_MaxY;
 
-    public Vector3 restPosition => m_Pos;
-
     protected override void OnStart()
     {
         m_Pos = Node.LocalPosition;

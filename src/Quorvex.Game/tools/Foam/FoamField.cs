@@ -6,9 +6,6 @@ using Quorvex.Game.Tools.Painting;
 
 namespace Quorvex.Game.Tools.Foam;
 
-/// <summary>How a new blob of foam appears: growing in or at once, and stacked in front of the older ones or not.</summary>
-internal readonly record struct BlobStyle(bool Grow, bool Stack, float Offset, float ScaleSpread);
-
 /// <summary>
 /// Foam over an area: at most one blob on each check point of a record, laid when a tool passes within reach of the
 /// point and taken away again within a radius. Every foam tool keeps one; the blobs live under the container.

@@ -1,9 +1,7 @@
 using System.Numerics;
-using Quorvex.Engine.Audio;
 using Quorvex.Engine.Core;
 using Quorvex.Engine.Interface;
 using Quorvex.Game.Framework.Sound;
-using Quorvex.Game.Tools.Base;
 using Quorvex.Game.Tools.Drag;
 using Quorvex.Game.Tools.Painting;
 
@@ -13,34 +11,17 @@ namespace Quorvex.Game.Tools.Foam;
 /// A strip tool that lays soap foam at its tip while it is dragged over an area: blobs grow in on the record's
 /// points, and the level hears once when they cover <see cref="addFoamCompleteRate"/> of them.
 /// </summary>
-public class FoamTool : BaseTool
+public class FoamTool : FoamLayingTool
 {
-    public ScribbleCheckData? checkData;
-    public Node? foamPrefab;
-    public Node? foamAddContainer;
     public float addFoamCompleteRate = 0.95f;
-    public float randomOffset = 0.25f;
     public float randomScale = 0.5f;
-    public AudioClip? addFoamSound, removeFoamSound;
-    public string? addFoamSoundPath, removeFoamSoundPath;
     public EventList onAddComplete = new();
     public bool m_isComplete;
 
-    internal readonly FoamField foam = new();
     readonly FoamTrack addTrack = new(), removeTrack = new();
 
     public string? m_CurrentAddFoamSoundID => addTrack.Id;
     public string? m_CurrentRemoveFoamSoundID => removeTrack.Id;
-    public List<Vector2>? foamZonePoints => foam.Points;
-    public Dictionary<string, Node> foamsDictionary => foam.Blobs;
-    public int foamCount => foam.Count;
-
-    protected override void OnStart()
-    {
-        base.OnStart();
-        foam.Take(checkData);
-    }
-
     public override void InitStatus()
     {
     }
@@ -83,19 +64,7 @@ public class FoamTool : BaseTool
         });
     }
 
-    public void RemoveFoam(Vector3 worldPos, float radius)
-    {
-        if (foamAddContainer is not null) foam.RemoveWithin(foamAddContainer, worldPos, radius, RemoveFoarmAnim);
-    }
-
-    public void RemoveFoarmAnim(Node blob)
-    {
-        removeTrack.Play(removeFoamSound, SoundPath(removeFoamSoundPath));
-        FoamField.Shrink(blob);
-    }
-
-    /// <summary>Forgets every blob without touching them.</summary>
-    public void ClearFoamData() => foam.Blobs = [];
+    protected override void PlayRemoved() => removeTrack.Play(removeFoamSound, SoundPath(removeFoamSoundPath));
 
     public void ResetCheckData(ScribbleCheckData data)
     {

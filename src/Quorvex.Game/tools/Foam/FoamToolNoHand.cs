@@ -1,11 +1,8 @@
 using System.Numerics;
-using Quorvex.Engine.Audio;
 using Quorvex.Engine.Core;
 using Quorvex.Engine.Drawing;
 using Quorvex.Engine.Interface;
-using Quorvex.Game.Tools.Base;
 using Quorvex.Game.Tools.Drag;
-using Quorvex.Game.Tools.Painting;
 
 namespace Quorvex.Game.Tools.Foam;
 
@@ -13,27 +10,8 @@ namespace Quorvex.Game.Tools.Foam;
 /// A strip tool that lays foam under the finger itself: each blob shows at once in front of the ones before it,
 /// with a pop of sound. It sets no goal of its own; its cleaning tool tells when the area is clear.
 /// </summary>
-public class FoamToolNoHand : BaseTool
+public class FoamToolNoHand : FoamLayingTool
 {
-    public ScribbleCheckData? checkData;
-    public Node? foamPrefab;
-    public Node? foamAddContainer;
-    public float randomOffset = 0.25f;
-    public AudioClip? addFoamSound, removeFoamSound;
-    public string? addFoamSoundPath, removeFoamSoundPath;
-
-    internal readonly FoamField foam = new();
-
-    public List<Vector2>? foamZonePoints => foam.Points;
-    public Dictionary<string, Node> foamsDictionary => foam.Blobs;
-    public int foamCount => foam.Count;
-
-    protected override void OnStart()
-    {
-        base.OnStart();
-        foam.Take(checkData);
-    }
-
     protected override void OnDragTool(UGUIDrag drag, PointerEvent? eventData)
     {
         base.OnDragTool(drag, eventData);
@@ -52,18 +30,7 @@ public class FoamToolNoHand : BaseTool
         });
     }
 
-    public void RemoveFoam(Vector3 worldPos, float radius)
-    {
-        if (foamAddContainer is not null) foam.RemoveWithin(foamAddContainer, worldPos, radius, RemoveFoarmAnim);
-    }
-
-    public void RemoveFoarmAnim(Node blob)
-    {
-        PlayOnce(removeFoamSound, removeFoamSoundPath);
-        FoamField.Shrink(blob);
-    }
-
-    public void ClearFoamData() => foam.Blobs = [];
+    protected override void PlayRemoved() => PlayOnce(removeFoamSound, removeFoamSoundPath);
 
     public void removeAllFoams()
     {

@@ -29,16 +29,12 @@ public class SpriteFoamCleanTool : Component
     protected override void OnStart()
     {
         m_drag = Node.Get<SpriteDrag>();
-        if (m_drag is not null)
-        {
-            m_drag.OnDragAction += OnDragAction;
-            m_drag.OnBeginDragAction += OnBeginDragAction;
-            m_drag.OnEndDragAction += OnEndDragAction;
-            m_drag.OnTweenBackAction += OnBack;
-        }
+        Handlers.Attach(m_drag);
         m_render = (m_drag?.dragTarget ?? Node).Get<SpriteRenderer>();
         m_default = m_render?.Sprite;
     }
+
+    SpriteDragHandlers Handlers => new(OnBeginDragAction, OnDragAction, OnEndDragAction, OnBack);
 
     Node? DragObject => m_drag?.dragTarget ?? m_drag?.Node;
 
@@ -94,12 +90,5 @@ public class SpriteFoamCleanTool : Component
         draggingTip?.SetActive(false);
     }
 
-    protected override void OnDestroy()
-    {
-        if (m_drag is null) return;
-        m_drag.OnDragAction -= OnDragAction;
-        m_drag.OnBeginDragAction -= OnBeginDragAction;
-        m_drag.OnEndDragAction -= OnEndDragAction;
-        m_drag.OnTweenBackAction -= OnBack;
-    }
+    protected override void OnDestroy() => Handlers.Detach(m_drag);
 }

@@ -39,13 +39,7 @@ public sealed class SpriteFoamTool : Component
     protected override void OnStart()
     {
         m_Drager = Node.Get<SpriteDrag>();
-        if (m_Drager is not null)
-        {
-            m_Drager.OnBeginDragAction += OnBeginDrag;
-            m_Drager.OnDragAction += OnDrag;
-            m_Drager.OnEndDragAction += OnEndDrag;
-            m_Drager.OnTweenBackAction += OnBack;
-        }
+        Handlers.Attach(m_Drager);
         m_render = (m_Drager?.dragTarget ?? Node).Get<SpriteRenderer>();
         m_default = m_render?.Sprite;
         if (checkData is not null) Init(checkData);
@@ -59,6 +53,8 @@ public sealed class SpriteFoamTool : Component
         m_isOver = false;
         if (m_Drager is not null) m_Drager.canDrag = true;
     }
+
+    SpriteDragHandlers Handlers => new(OnBeginDrag, OnDrag, OnEndDrag, OnBack);
 
     Node? DragObject => m_Drager?.dragTarget ?? m_Drager?.Node;
 
@@ -144,12 +140,5 @@ public sealed class SpriteFoamTool : Component
         if (m_render is not null) m_render.Sprite = m_default;
     }
 
-    protected override void OnDestroy()
-    {
-        if (m_Drager is null) return;
-        m_Drager.OnBeginDragAction -= OnBeginDrag;
-        m_Drager.OnDragAction -= OnDrag;
-        m_Drager.OnEndDragAction -= OnEndDrag;
-        m_Drager.OnTweenBackAction -= OnBack;
-    }
+    protected override void OnDestroy() => Handlers.Detach(m_Drager);
 }

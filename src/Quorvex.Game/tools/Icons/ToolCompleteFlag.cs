@@ -28,6 +28,15 @@ public sealed partial class ToolCompleteFlag : Component
 
     bool holdsBlock;
 
+    /// <summary>Gives a tool's frame the tick of step <paramref name="step"/>.</summary>
+    public static ToolCompleteFlag On(Node frame, Node tick, int step)
+    {
+        var flag = frame.Add<ToolCompleteFlag>();
+        flag.m_Flag = tick;
+        flag.m_ToolIndex = step;
+        return flag;
+    }
+
     protected override void OnStart() => PrepareEffect();
 
     /// <summary>Back to not done: the tick hides and celebrates again the next time its step is done.</summary>

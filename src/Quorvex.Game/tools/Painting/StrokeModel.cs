@@ -116,6 +116,3 @@ internal sealed class StrokeModel(string owner)
     public static bool Overlaps(SKRect a, SKRect b) =>
         a.Left < b.Right && a.Right > b.Left && a.Top < b.Bottom && a.Bottom > b.Top;
 }
-
-/// <summary>What a stroke is drawn with: the pen material, the pen picture and its scale, the stamp spacing and colour.</summary>
-internal readonly record struct StrokePen(Material Material, Texture? Texture, float Scale, float Damp, Color Color, bool Vector);

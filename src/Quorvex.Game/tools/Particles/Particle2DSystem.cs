@@ -40,7 +40,7 @@ public sealed class Particle2DSystem : Component, IParticlePlayer
         }
     }
 
-    public Texture? mainTexture => ParticleTextures.MainTexture(configValues, m_Material);
+    public Texture? mainTexture => EmitterHost.MainTexture(configValues, m_Material);
 
     public string sortingLayerName
     {
@@ -74,7 +74,7 @@ public sealed class Particle2DSystem : Component, IParticlePlayer
 
     protected override void OnStart()
     {
-        if (configValues is { texture: null } c && m_Material?.MainTexture is { } t) c.texture = t;
+        EmitterHost.TakeMaterialTexture(configValues, m_Material);
         Init();
         if (playOnAwake && delayPlay > 0) CallLater(nameof(Play), delayPlay);
     }
@@ -86,11 +86,7 @@ public sealed class Particle2DSystem : Component, IParticlePlayer
         renderer.SortingOrder = m_SortingOrder;
         if (m_Material is null && renderer.SharedMaterial is { } shared) m_Material = shared;
         if (m_Material is null || mainTexture is not { } texture || configValues is null) return;
-        m_Particle2D ??= new Particle2D();
-        m_Particle2D.simulationSpace = simulationSpace;
-        m_Particle2D.material = m_Material;
-        m_Particle2D.Init(Node, playOnAwake && delayPlay <= 0);
-        m_Particle2D.SetParticle2DConfigVO(configValues, prewarm);
+        m_Particle2D = EmitterHost.Start(m_Particle2D, Node, m_Material, configValues, simulationSpace, playOnAwake && delayPlay <= 0, prewarm);
         renderer.SharedMaterial = m_Material;
         meshFilter.Mesh = m_Particle2D.mesh;
         block ??= new MaterialPropertyBlock();
@@ -102,18 +98,14 @@ public sealed class Particle2DSystem : Component, IParticlePlayer
     {
         if (m_Particle2D is not { isPlaying: true } emitter) return;
         UpdateParticles();
-        if (autoRemove && configValues is { isLooop: false } && emitter.isOver) World.Destroy(Node);
+        if (EmitterHost.Spent(autoRemove, configValues, emitter)) World.Destroy(Node);
     }
 
     void UpdateParticles()
     {
         if (m_Material is null || mainTexture is not { } texture || m_Particle2D is not { mesh: not null } emitter) return;
         meshRenderer.Enabled = !emitter.isOver;
-        emitter.simulationSpace = simulationSpace;
-        emitter.material = m_Material;
-        emitter.color = color;
-        if (emitter.config is { } config) config.texture = texture;
-        emitter.AdvanceTime(Clock.DeltaTime * speedScale);
+        EmitterHost.Step(emitter, simulationSpace, m_Material, color, texture, Clock.DeltaTime * speedScale);
     }
 
     public void Play() => m_Particle2D?.Play();
@@ -124,20 +116,11 @@ public sealed class Particle2DSystem : Component, IParticlePlayer
     /// <summary>Ends emission and lets the particles already out live on.</summary>
     public void Stop() => Stop(false);
 
-    public void Stop(bool clear)
-    {
-        if (m_Particle2D is null) return;
-        m_Particle2D.emissionTime = 0;
-        if (clear) m_Particle2D.Clear();
-    }
+    public void Stop(bool clear) => m_Particle2D?.Stop(clear);
 
     public void ResetParticle()
     {
-        if (m_Particle2D is not null)
-        {
-            m_Particle2D.emissionTime = 0;
-            m_Particle2D.Clear();
-        }
+        m_Particle2D?.Stop(true);
         Init();
     }
 

@@ -34,12 +34,12 @@ public sealed class Particle2DUGUI : Graphic, IParticlePlayer
     /// <summary>The material the particles are drawn with (the particle shaders read "_MainTex" and vertex colours).</summary>
     public Material? material { get; set; }
     public Particle2D? Emitter => m_Particle2D;
-    public Texture? mainTexture => ParticleTextures.MainTexture(configValues, material);
+    public Texture? mainTexture => EmitterHost.MainTexture(configValues, material);
 
     protected override void OnStart()
     {
         RaycastTarget = false;
-        if (configValues is { texture: null } c && material?.MainTexture is { } t) c.texture = t;
+        EmitterHost.TakeMaterialTexture(configValues, material);
         Init();
         if (playOnAwake && delayPlay > 0) CallLater(nameof(Play), delayPlay);
     }
@@ -47,11 +47,7 @@ public sealed class Particle2DUGUI : Graphic, IParticlePlayer
     public void Init()
     {
         if (material is null || mainTexture is not { } texture || configValues is null) return;
-        m_Particle2D ??= new Particle2D();
-        m_Particle2D.simulationSpace = simulationSpace;
-        m_Particle2D.material = material;
-        m_Particle2D.Init(Node, playOnAwake && delayPlay <= 0);
-        m_Particle2D.SetParticle2DConfigVO(configValues, prewarm);
+        m_Particle2D = EmitterHost.Start(m_Particle2D, Node, material, configValues, simulationSpace, playOnAwake && delayPlay <= 0, prewarm);
         block ??= new MaterialPropertyBlock();
         block.SetTexture(Material.MainTex, texture);
     }
@@ -60,18 +56,14 @@ public sealed class Particle2DUGUI : Graphic, IParticlePlayer
     {
         if (m_Particle2D is not { isPlaying: true } emitter) return;
         UpdateParticles();
-        if (autoRemove && configValues is { isLooop: false } && emitter.isOver) World.Destroy(Node);
+        if (EmitterHost.Spent(autoRemove, configValues, emitter)) World.Destroy(Node);
     }
 
     void UpdateParticles()
     {
         if (material is null || mainTexture is not { } texture || m_Particle2D is not { mesh: not null } emitter) return;
-        emitter.simulationSpace = simulationSpace;
-        emitter.material = material;
-        emitter.color = Color;
-        if (emitter.config is { } config) config.texture = texture;
         block?.SetTexture(Material.MainTex, texture);
-        emitter.AdvanceTime(Clock.DeltaTime * speedScale);
+        EmitterHost.Step(emitter, simulationSpace, material, Color, texture, Clock.DeltaTime * speedScale);
         showMesh = !emitter.isOver;
     }
 
@@ -86,20 +78,13 @@ public sealed class Particle2DUGUI : Graphic, IParticlePlayer
 
     public void Stop(bool clear)
     {
-        if (m_Particle2D is null) return;
-        m_Particle2D.emissionTime = 0;
-        if (!clear) return;
-        m_Particle2D.Clear();
-        showMesh = false;
+        m_Particle2D?.Stop(clear);
+        if (clear) showMesh = false;
     }
 
     public void ResetParticle()
     {
-        if (m_Particle2D is not null)
-        {
-            m_Particle2D.emissionTime = 0;
-            m_Particle2D.Clear();
-        }
+        m_Particle2D?.Stop(true);
         showMesh = false;
         Init();
     }

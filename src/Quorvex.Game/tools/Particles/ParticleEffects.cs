@@ -66,17 +66,27 @@ public static class ParticleEffects
     /// <summary>Plays the effect once in the scene at a world point, with its sound.</summary>
     public static Particle2DSystem PlayInScene(ParticleEffect effect, Vector3 at, Node? parent = null, bool withSound = true)
     {
-        var node = new Node(effect + "Effect") { LocalScale = new Vector3(0.01f) };
-        if (parent is not null) parent.AddChild(node);
-        else World.Current!.Scenes.Active.Add(node);
-        node.Position = at;
-        var system = node.Add<Particle2DSystem>();
-        system.m_Material = Material(effect);
-        system.configValues = Config(effect);
+        var system = InScene(effect + "Effect", parent, Material(effect), Config(effect));
+        system.Node.Position = at;
         system.autoRemove = true;
         system.m_SortingLayerName = "UI";
         system.m_SortingOrder = 900;
         if (withSound) AudioManager.Instance.PlaySoundEffect(SoundOf(effect));
+        return system;
+    }
+
+    /// <summary>
+    /// A scene effect under <paramref name="parent"/> (or at the top of the scene), scaled so one unit of the
+    /// recipe is a pixel of a 100-pixels-per-unit sprite.
+    /// </summary>
+    public static Particle2DSystem InScene(string name, Node? parent, Material material, Particle2DConfig config)
+    {
+        var node = new Node(name) { LocalScale = new Vector3(0.01f) };
+        if (parent is not null) parent.AddChild(node);
+        else World.Current!.Scenes.Active.Add(node);
+        var system = node.Add<Particle2DSystem>();
+        system.m_Material = material;
+        system.configValues = config;
         return system;
     }
 }

@@ -32,15 +32,11 @@ public sealed class SpriteScribbleTool : Component
         m_drag = Node.Get<SpriteDrag>();
         m_render = Node.Get<SpriteRenderer>();
         m_default = m_render?.Sprite;
-        if (m_drag is not null)
-        {
-            m_drag.OnDragAction += OnDrag;
-            m_drag.OnBeginDragAction += OnBeginDrag;
-            m_drag.OnEndDragAction += OnEndDrag;
-            m_drag.OnTweenBackAction += OnBack;
-        }
+        Handlers.Attach(m_drag);
         m_checkers = [.. (painters ?? []).Select(p => p?.Node.Get<PaintCompleteChecker>())];
     }
+
+    SpriteDragHandlers Handlers => new(OnBeginDrag, OnDrag, OnEndDrag, OnBack);
 
     void OnBeginDrag(SpriteDrag drag)
     {
@@ -117,12 +113,5 @@ public sealed class SpriteScribbleTool : Component
         if (m_render is not null) m_render.Sprite = m_default;
     }
 
-    protected override void OnDestroy()
-    {
-        if (m_drag is null) return;
-        m_drag.OnDragAction -= OnDrag;
-        m_drag.OnBeginDragAction -= OnBeginDrag;
-        m_drag.OnEndDragAction -= OnEndDrag;
-        m_drag.OnTweenBackAction -= OnBack;
-    }
+    protected override void OnDestroy() => Handlers.Detach(m_drag);
 }

@@ -1,0 +1,4 @@
+
+namespace Quorvex.Harness.Play;
+
+public sealed class PlayFailure(string message) : Exception(message);

@@ -1,0 +1,3 @@
+namespace Quorvex.Harness;
+
+public sealed class StallException(string message) : Exception(message);

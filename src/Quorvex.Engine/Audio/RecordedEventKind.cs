@@ -1,0 +1,4 @@
+
+namespace Quorvex.Engine.Audio;
+
+public enum RecordedEventKind { Start, Volume, Pause, Resume, Stop }

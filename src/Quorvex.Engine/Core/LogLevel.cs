@@ -1,0 +1,3 @@
+namespace Quorvex.Engine.Core;
+
+public enum LogLevel { Info, Warning, Error }

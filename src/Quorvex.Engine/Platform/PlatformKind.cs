@@ -1,0 +1,3 @@
+namespace Quorvex.Engine.Platform;
+
+public enum PlatformKind { Desktop, Phone }

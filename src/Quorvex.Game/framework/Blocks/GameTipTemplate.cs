@@ -1,0 +1,22 @@
+using Quorvex.Engine.Core;
+using Quorvex.Engine.Drawing;
+using Quorvex.Game.Framework.Layout;
+using Quorvex.Game.Framework.Popups;
+using static Quorvex.Game.Framework.Layout.Ui;
+
+namespace Quorvex.Game.Framework.Blocks;
+
+/// <summary>The tip box: the same panel as the question's, with the message and one tick to close it.</summary>
+public static class GameTipTemplate
+{
+    public static Node Build()
+    {
+        var root = PopupFrame.Alert<GameTipPopUpController>(GameTipPopUpController.TemplateName, (600, 480), out var tip, out var box);
+        box.With(
+            Image("Panel", Kit.Popup, size: (600, 480), catchesTouches: true),
+            TitleRibbon.Build("Ribbon", at: (0, 228)),
+            Label("word", "", at: (0, 40), size: (520, 220), fontSize: 38, color: new Color(0.45f, 0.24f, 0.52f)).Keep(out tip.word),
+            Button("Close", Kit.Ok, at: (0, -150), onClick: tip.OnClickClose));
+        return root;
+    }
+}
