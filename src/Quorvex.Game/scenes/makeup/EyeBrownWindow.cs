@@ -4,10 +4,10 @@ using Quorvex.Engine.Interface;
 using Quorvex.Engine.Physics;
 using Quorvex.Engine.Tweens;
 using Quorvex.Game.Framework.Sound;
+using Quorvex.Game.Scenes.LevelTools;
 using Quorvex.Game.Tools.Base;
 using Quorvex.Game.Tools.Drag;
 using Quorvex.Game.Tools.Effects;
-using Quorvex.Game.Tools.Level;
 
 namespace Quorvex.Game.Scenes.MakeUp;
 

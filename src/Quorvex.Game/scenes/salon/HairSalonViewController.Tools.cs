@@ -4,9 +4,9 @@ using Quorvex.Engine.Tweens;
 using Quorvex.Game.Framework.Popups;
 using Quorvex.Game.Framework.Sound;
 using Quorvex.Game.Heroines;
+using Quorvex.Game.Scenes.LevelTools;
 using Quorvex.Game.Tools.Base;
 using Quorvex.Game.Tools.Drag;
-using Quorvex.Game.Tools.Level;
 
 namespace Quorvex.Game.Scenes.Salon;
 

@@ -5,8 +5,8 @@ using Quorvex.Engine.Physics;
 using Quorvex.Game.Framework.Sound;
 using Quorvex.Game.Heroines;
 using Quorvex.Game.Scenes.Levels;
+using Quorvex.Game.Scenes.LevelTools;
 using Quorvex.Game.Tools.Drag;
-using Quorvex.Game.Tools.Level;
 using Quorvex.Game.Tools.Particles;
 
 namespace Quorvex.Game.Scenes.Salon;

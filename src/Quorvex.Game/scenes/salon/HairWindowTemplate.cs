@@ -5,8 +5,8 @@ using Quorvex.Engine.Interface;
 using Quorvex.Engine.Physics;
 using Quorvex.Game.Framework.Layout;
 using Quorvex.Game.Framework.Popups;
+using Quorvex.Game.Scenes.LevelTools;
 using Quorvex.Game.Tools.Drag;
-using Quorvex.Game.Tools.Level;
 using static Quorvex.Game.Framework.Layout.Ui;
 using Asset = Quorvex.Game.Framework.Pages.BasePageManager.Asset;
 

@@ -3,9 +3,9 @@ using Quorvex.Engine.Assets;
 using Quorvex.Engine.Core;
 using Quorvex.Engine.Interface;
 using Quorvex.Engine.Physics;
+using Quorvex.Game.Scenes.LevelTools;
 using Quorvex.Game.Tools.Base;
 using Quorvex.Game.Tools.Drag;
-using Quorvex.Game.Tools.Level;
 using static Quorvex.Game.Framework.Layout.Ui;
 
 namespace Quorvex.Game.Scenes.Salon;

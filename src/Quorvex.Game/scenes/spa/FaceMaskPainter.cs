@@ -1,7 +1,7 @@
 using Quorvex.Engine.Core;
 using Quorvex.Engine.Drawing;
+using Quorvex.Game.Scenes.LevelTools;
 using Quorvex.Game.Tools.Drag;
-using Quorvex.Game.Tools.Level;
 using Quorvex.Game.Tools.Painting;
 
 namespace Quorvex.Game.Scenes.Spa;

@@ -2,7 +2,7 @@ using System.Numerics;
 using Quorvex.Engine.Tweens;
 using Quorvex.Game.Framework.Hints;
 using Quorvex.Game.Framework.Sound;
-using Quorvex.Game.Tools.Level;
+using Quorvex.Game.Scenes.LevelTools;
 
 namespace Quorvex.Game.Scenes.Spa;
 

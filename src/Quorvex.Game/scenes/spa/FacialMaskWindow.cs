@@ -6,7 +6,7 @@ using Quorvex.Engine.Routines;
 using Quorvex.Game.Framework.Hints;
 using Quorvex.Game.Framework.Popups;
 using Quorvex.Game.Framework.Sound;
-using Quorvex.Game.Tools.Level;
+using Quorvex.Game.Scenes.LevelTools;
 
 namespace Quorvex.Game.Scenes.Spa;
 

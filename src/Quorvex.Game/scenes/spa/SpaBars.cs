@@ -4,10 +4,10 @@ using Quorvex.Engine.Interface;
 using Quorvex.Game.Framework.Blocks;
 using Quorvex.Game.Framework.Layout;
 using Quorvex.Game.Scenes.Levels;
+using Quorvex.Game.Scenes.LevelTools;
 using Quorvex.Game.Tools.Base;
 using Quorvex.Game.Tools.Drag;
 using Quorvex.Game.Tools.Icons;
-using Quorvex.Game.Tools.Level;
 using static Quorvex.Game.Framework.Layout.Ui;
 
 namespace Quorvex.Game.Scenes.Spa;

@@ -1,6 +1,6 @@
 using Quorvex.Engine.Core;
 using Quorvex.Game.Framework.Hints;
-using Quorvex.Game.Tools.Level;
+using Quorvex.Game.Scenes.LevelTools;
 
 namespace Quorvex.Game.Scenes.Spa;
 

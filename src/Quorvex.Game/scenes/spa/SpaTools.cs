@@ -2,7 +2,7 @@ using System.Numerics;
 using Quorvex.Engine.Core;
 using Quorvex.Engine.Interface;
 using Quorvex.Game.Framework.Layout;
-using Quorvex.Game.Tools.Level;
+using Quorvex.Game.Scenes.LevelTools;
 using Quorvex.Game.Tools.Particles;
 using static Quorvex.Game.Framework.Layout.Ui;
 

@@ -1,6 +1,6 @@
+using Quorvex.Game.Scenes.LevelTools;
 using Quorvex.Game.Scenes.MakeUp;
 using Quorvex.Game.Tools.Drag;
-using Quorvex.Game.Tools.Level;
 
 namespace Quorvex.Game.Tests.Scenes.MakeUp;
 

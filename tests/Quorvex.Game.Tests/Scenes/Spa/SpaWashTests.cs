@@ -1,4 +1,4 @@
-using Quorvex.Game.Tools.Level;
+using Quorvex.Game.Scenes.LevelTools;
 
 namespace Quorvex.Game.Tests.Scenes.Spa;
 

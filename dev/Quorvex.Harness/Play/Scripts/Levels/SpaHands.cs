@@ -52,7 +52,7 @@ internal sealed class SpaHands(PlayContext play)
         session.Seconds(0.6f);
         play.Shot("12-level2-foam");
         var shower = session.Find("Shower");
-        session.Until(() => MathF.Abs(shower.LocalPosition.X - Game.Tools.Level.FoamPieceTool.ShowerRestX) < 1f, 3f, "the shower");
+        session.Until(() => MathF.Abs(shower.LocalPosition.X - Game.Scenes.LevelTools.FoamPieceTool.ShowerRestX) < 1f, 3f, "the shower");
         session.Seconds(0.5f);
         Sweep(shower, pieces, "12-level2-rinse");
         session.Until(() => !shower.ActiveInHierarchy, 3f, "the shower to leave");

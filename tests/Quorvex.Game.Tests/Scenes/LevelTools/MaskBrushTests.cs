@@ -2,11 +2,11 @@ using System.Numerics;
 using Quorvex.Engine.Core;
 using Quorvex.Engine.Interface;
 using Quorvex.Game.Framework.Layout;
+using Quorvex.Game.Scenes.LevelTools;
 using Quorvex.Game.Scenes.Spa;
-using Quorvex.Game.Tools.Level;
 using static Quorvex.Game.Framework.Layout.Ui;
 
-namespace Quorvex.Game.Tests.Tools.Level;
+namespace Quorvex.Game.Tests.Scenes.LevelTools;
 
 public sealed class MaskBrushTests
 {

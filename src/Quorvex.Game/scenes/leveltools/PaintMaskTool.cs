@@ -4,7 +4,7 @@ using Quorvex.Game.Scenes.Spa;
 using Quorvex.Game.Tools.Base;
 using Quorvex.Game.Tools.Drag;
 
-namespace Quorvex.Game.Tools.Level;
+namespace Quorvex.Game.Scenes.LevelTools;
 
 /// <summary>
 /// The spa's mask brush: while it is off the tool bar the two faces may be painted, and the spa's bar shows how

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Quorvex.Engine.Physics;
-using Quorvex.Game.Tools.Level;
+using Quorvex.Game.Scenes.LevelTools;
 
-namespace Quorvex.Game.Tests.Tools.Level;
+namespace Quorvex.Game.Tests.Scenes.LevelTools;
 
 public sealed class WashToolTests
 {

@@ -5,14 +5,15 @@ using Quorvex.Engine.Interface;
 using Quorvex.Engine.Physics;
 using Quorvex.Game.Framework.Layout;
 using Quorvex.Game.Scenes.Levels;
+using Quorvex.Game.Scenes.LevelTools;
 using Quorvex.Game.Scenes.Salon;
 using Quorvex.Game.Scenes.Spa;
+using Quorvex.Game.Tests.Tools;
 using Quorvex.Game.Tools.Base;
 using Quorvex.Game.Tools.Drag;
-using Quorvex.Game.Tools.Level;
 using static Quorvex.Game.Framework.Layout.Ui;
 
-namespace Quorvex.Game.Tests.Tools.Level;
+namespace Quorvex.Game.Tests.Scenes.LevelTools;
 
 /// <summary>
 /// A washing stand in small: the spa's or the salon's page with its progress bar, four foam pieces in a row across

@@ -5,7 +5,7 @@ using Quorvex.Game.Framework.Sound;
 using Quorvex.Game.Tools.Base;
 using Quorvex.Game.Tools.Drag;
 
-namespace Quorvex.Game.Tools.Level;
+namespace Quorvex.Game.Scenes.LevelTools;
 
 /// <summary>
 /// A tool that counts its strokes per target: the pestle in the mask bowl, the brow rub, the scissors. Targets

@@ -6,7 +6,7 @@ using Quorvex.Game.Framework.Sound;
 using Quorvex.Game.Scenes.Salon;
 using Quorvex.Game.Tools.Drag;
 
-namespace Quorvex.Game.Tools.Level;
+namespace Quorvex.Game.Scenes.LevelTools;
 
 /// <summary>
 /// The haircut scissors inside the haircut window: the strands "1" to "4" are cut at their twentieth stroke,

@@ -2,13 +2,14 @@ using System.Numerics;
 using Quorvex.Engine.Core;
 using Quorvex.Engine.Interface;
 using Quorvex.Engine.Physics;
+using Quorvex.Game.Tests.Tools;
 using Quorvex.Game.Tests.Tools.Painting;
 using Quorvex.Game.Tools.Base;
 using Quorvex.Game.Tools.Drag;
 using Quorvex.Game.Tools.Painting;
 using static Quorvex.Game.Framework.Layout.Ui;
 
-namespace Quorvex.Game.Tests.Tools.Level;
+namespace Quorvex.Game.Tests.Scenes.LevelTools;
 
 /// <summary>
 /// A painting brush at the foot of a tool stage, and round painting areas (one unit across) for it: each area is a

@@ -6,7 +6,7 @@ using Quorvex.Game.Tools.Base;
 using Quorvex.Game.Tools.Drag;
 using Quorvex.Game.Tools.Painting;
 
-namespace Quorvex.Game.Tools.Level;
+namespace Quorvex.Game.Scenes.LevelTools;
 
 /// <summary>The brow pencil of the make-up brow window: it paints the brow under its tip until the brow is whole.</summary>
 public sealed class BrownPaintTool : CollisionTriggerTool

@@ -9,7 +9,7 @@ using Quorvex.Game.Scenes.Spa;
 using Quorvex.Game.Tools.Base;
 using Quorvex.Game.Tools.Drag;
 
-namespace Quorvex.Game.Tools.Level;
+namespace Quorvex.Game.Scenes.LevelTools;
 
 /// <summary>
 /// The shower that rinses the foam of a washing tool, in the spa (both faces) or in the salon (Pemma's hair). Each

@@ -1,6 +1,6 @@
 using Quorvex.Game.Tools.Base;
 
-namespace Quorvex.Game.Tools.Level;
+namespace Quorvex.Game.Scenes.LevelTools;
 
 /// <summary>
 /// A tool that its task sends home while the finger still holds it hears no release: its drag simply stops. Once it

@@ -1,6 +1,6 @@
-using Quorvex.Game.Tools.Level;
+using Quorvex.Game.Scenes.LevelTools;
 
-namespace Quorvex.Game.Tests.Tools.Level;
+namespace Quorvex.Game.Tests.Scenes.LevelTools;
 
 public sealed class ShowerSoundTests
 {

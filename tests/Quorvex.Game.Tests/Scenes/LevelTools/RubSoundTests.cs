@@ -1,10 +1,11 @@
 using System.Numerics;
 using Quorvex.Engine.Physics;
+using Quorvex.Game.Scenes.LevelTools;
+using Quorvex.Game.Tests.Tools;
 using Quorvex.Game.Tools.Drag;
-using Quorvex.Game.Tools.Level;
 using static Quorvex.Game.Framework.Layout.Ui;
 
-namespace Quorvex.Game.Tests.Tools.Level;
+namespace Quorvex.Game.Tests.Scenes.LevelTools;
 
 public sealed class RubSoundTests
 {

@@ -1,10 +1,10 @@
 using System.Numerics;
 using Quorvex.Engine.Core;
+using Quorvex.Game.Scenes.LevelTools;
 using Quorvex.Game.Scenes.MakeUp;
-using Quorvex.Game.Tools.Level;
 using Quorvex.Game.Tools.Painting;
 
-namespace Quorvex.Game.Tests.Tools.Level;
+namespace Quorvex.Game.Tests.Scenes.LevelTools;
 
 public sealed class BrowBrushTests
 {

@@ -7,7 +7,7 @@ using Quorvex.Game.Framework.Sound;
 using Quorvex.Game.Tools.Base;
 using Quorvex.Game.Tools.Drag;
 
-namespace Quorvex.Game.Tools.Level;
+namespace Quorvex.Game.Scenes.LevelTools;
 
 /// <summary>
 /// A washing tool that lays foam piece by piece: each target is a foam piece, hidden until the tool passes over

@@ -2,7 +2,7 @@ using Quorvex.Engine.Interface;
 using Quorvex.Game.Scenes.Salon;
 using Quorvex.Game.Scenes.Spa;
 
-namespace Quorvex.Game.Tools.Level;
+namespace Quorvex.Game.Scenes.LevelTools;
 
 /// <summary>The progress bars the washing and painting tools fill, each reached through its live level.</summary>
 public static class LevelSliders
