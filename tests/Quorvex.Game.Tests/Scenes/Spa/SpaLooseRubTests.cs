@@ -1,8 +1,9 @@
 using System.Numerics;
+using Quorvex.Engine.Interface;
 
 namespace Quorvex.Game.Tests.Scenes.Spa;
 
-/// <summary>The cleanser as a small child uses it: rubbed round and round over the middle of the face.</summary>
+/// <summary>The spa's rubbing tasks as a small child does them: loosely, round and round, lifting the finger now and then.</summary>
 public sealed class SpaLooseRubTests
 {
     [Theory]
@@ -28,5 +29,32 @@ public sealed class SpaLooseRubTests
         }
         spa.LetGo();
         Assert.All(spots, s => Assert.True(s.Get<Engine.Drawing.SpriteRenderer>()!.Enabled, $"{s.Name} was not laid"));
+    }
+
+    [Fact]
+    public void The_mask_is_ground_in_a_few_seconds_of_slow_loose_rubbing_and_its_bar_fills_as_it_goes()
+    {
+        using var spa = new SpaVisit();
+        var window = SpaMaskTests.Open(spa);
+        foreach (var plant in window.plant_id.ToArray()) SpaMaskTests.Drop(spa, window, plant);
+        spa.Session.Until(() => window.slider_fill!.Node.Parent!.ActiveInHierarchy, 4f, "the pestle");
+        Assert.Equal((ImageKind.Filled, 0f), (window.slider_fill!.Kind, window.slider_fill.FillAmount));
+        var mix = spa.At(window.grind_trans!.Find("mix")!);
+        var input = spa.Session.World.Input;
+        // Two goes of two seconds, the finger moving only every other frame, as a slow hand on a mouse does.
+        for (var go = 0; go < 2 && !window.isfinish; go++)
+        {
+            spa.Session.Pointer.Drag(spa.At(window.stick_bar!), mix, 0.4f, release: false);
+            for (var i = 0; i < 2 * 60 && !window.isfinish; i++)
+            {
+                var t = i / 60f;
+                if (i % 2 == 0) input.Move(mix + new Vector2(MathF.Sin(t * 6f) * 60f, MathF.Cos(t * 4f) * 30f));
+                spa.Session.Frames(1);
+            }
+            spa.LetGo();
+            if (go == 0 && !window.isfinish) Assert.InRange(window.slider_fill.FillAmount, 0.2f, 0.95f);
+            spa.Session.Seconds(1f);
+        }
+        Assert.True(window.isfinish);
     }
 }
