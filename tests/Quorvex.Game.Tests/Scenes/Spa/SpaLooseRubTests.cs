@@ -57,4 +57,26 @@ public sealed class SpaLooseRubTests
         }
         Assert.True(window.isfinish);
     }
+
+    [Fact]
+    public void A_face_mask_is_painted_by_rubbing_loosely_round_the_face_for_a_few_seconds()
+    {
+        using var spa = new SpaVisit();
+        spa.Session.Pointer.Tap(SpaMaskTests.Grind(spa).okBtn!);
+        var brush = spa.Find("MaskBrush");
+        spa.Session.Until(() => Vector3.Distance(brush.LocalPosition, Quorvex.Game.Scenes.Spa.LuxurySpaViewController.BrushRest) < 0.5f, 5f, "the brush");
+        spa.Settle();
+        var face = spa.At(spa.Find("PemmaMask"));
+        var input = spa.Session.World.Input;
+        spa.Session.Pointer.Drag(spa.At(brush), face, 0.4f, release: false);
+        // Round and round over the face, never aiming: a wide loop and a narrower one, the finger where the face is.
+        for (var i = 0; i < 6 * 60 && !spa.View.mask_finish[0]; i++)
+        {
+            var t = i / 60f;
+            input.Move(face + new Vector2(MathF.Sin(t * 7f) * 75f, MathF.Sin(t * 2.1f) * 75f));
+            spa.Session.Frames(1);
+        }
+        spa.LetGo();
+        Assert.True(spa.View.mask_finish[0], $"only {spa.Find("PemmaMask").Get<Quorvex.Game.Tools.Painting.PaintCompleteChecker>()!.Progress():P0} of the mask is on");
+    }
 }

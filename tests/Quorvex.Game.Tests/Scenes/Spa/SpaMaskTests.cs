@@ -54,7 +54,7 @@ public sealed class SpaMaskTests
     }
 
     /// <summary>Opens a window, drops its three plants and grinds them until OK shows.</summary>
-    static FacialMaskWindow Grind(SpaVisit spa)
+    internal static FacialMaskWindow Grind(SpaVisit spa)
     {
         var again = Open(spa);
         Assert.Equal(0, again.count);
