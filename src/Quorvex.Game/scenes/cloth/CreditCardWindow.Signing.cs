@@ -57,19 +57,27 @@ public sealed partial class CreditCardWindow
         bill?.Node.SetActive(false);
         receipt?.Tween().Scale(new Vector3(100f, 100f, 1f), 1f).OnComplete(() =>
         {
-            if (sign_anim is not null)
-            {
-                sign_anim.Node.SetActive(true);
-                sign_anim.Enabled = true;
-            }
-            showSignFinger = canCheckDraw = true;
+            ShowSignHand();
+            canCheckDraw = true;
             AudioManager.Instance.PlaySoundEffect("Quorvex/Level1/113");
         });
+    }
+
+    void ShowSignHand()
+    {
+        if (sign_anim is not null)
+        {
+            sign_anim.Node.SetActive(true);
+            sign_anim.Enabled = true;
+        }
+        showSignFinger = true;
     }
 
     void Released(Vector3 at)
     {
         m_Paint?.EndDraw();
+        // A stroke that missed the line brings the signing hand back, so she sees again where to write.
+        if (begin_pos == Vector3.Zero && canCheckDraw && showOkBtn) ShowSignHand();
         if (begin_pos != Vector3.Zero)
         {
             var reach = Vector2.Distance(new Vector2(begin_pos.X, begin_pos.Y), new Vector2(at.X, at.Y));

@@ -84,7 +84,11 @@ public static class CreditCardWindowTemplate
         var card = new Node("card") { LocalPosition = new Vector3(0, CardIn, 0), LocalRotationZ = 90f };
         slot = Sprite(card, "card", Behind);
         slot.Enabled = false;
-        card.Add<BoxCollider2D>().Size = new Vector2(2.2f, 2.6f);
+        // The card goes in wherever it is let go over the machine, not only on the slot: the drop area is the
+        // whole body (the card node is turned upright, so its x runs up the machine).
+        var drop = card.Add<BoxCollider2D>();
+        drop.Size = new Vector2(4.4f, 2.6f);
+        drop.Offset = new Vector2(-CardIn, 0);
         var paper = new Node("bill") { LocalPosition = new Vector3(0, -1.95f, 0), LocalScale = new Vector3(1, 0, 1) };
         slip = Sprite(paper, "slip", Behind);
         slip.Enabled = false;

@@ -24,7 +24,11 @@ public partial class LevelUIController : Component
         firstBar?.Node.SetActive(false);
         secondBar?.Node.SetActive(false);
         foreach (var panel in m_SecondDecoIcons) panel.Node.SetActive(false);
+        if (HintsIdleTools && firstBar is not null) Node.Add<ToolBarHint>().ui = this;
     }
+
+    /// <summary>Whether a quiet child is shown the next tool by <see cref="ToolBarHint"/>; levels with waiting fingers of their own leave it off.</summary>
+    protected virtual bool HintsIdleTools => false;
 
     public void ShowFirstBar()
     {

@@ -22,7 +22,7 @@ public static class FacialMaskTemplate
     /// <summary>The pestle waits beyond the window's right edge until the three plants are in.</summary>
     public const float PestleStartX = 470f;
     /// <summary>Strokes of the pestle that grind the mask.</summary>
-    public const int GrindStrokes = 200;
+    public const int GrindStrokes = 120;
 
     public static Node Build()
     {
@@ -59,6 +59,8 @@ public static class FacialMaskTemplate
         w.preLoadTextures = [new Asset(FacialMaskWindow.Background["Quorvex/".Length..])];
         var pestle = w.stick_bar!.Get<RubTool>()!;
         pestle.collidersContainer = bowl.Find("mix");
+        // The bar fills from the left as the pestle grinds, like the spa's own bar, rather than showing full at once.
+        SpaBars.Filled(w.slider_fill!);
         return root;
     }
 

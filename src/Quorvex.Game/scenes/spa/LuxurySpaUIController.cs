@@ -13,6 +13,9 @@ public sealed class LuxurySpaUIController : LevelUIController
     public RectTransform? m_Tips;
     public float mask_value;
 
+    /// <summary>The spa's own fingers lead only the wash; the waiting finger shows the rest of the bar.</summary>
+    protected override bool HintsIdleTools => true;
+
     public void ShowTips(Vector3 startPos, Vector3 toPos, float tweenTime, int loopCount)
     {
         if (m_Tips is null) return;

@@ -94,7 +94,7 @@ public static partial class SpaBars
         Sdk.MoreGames.MoreGameButton.ShowMoreGameBtn(ui.btnMoregame.Node);
     }
 
-    static void Filled(Image image)
+    internal static void Filled(Image image)
     {
         image.Kind = ImageKind.Filled;
         image.FillMethod = FillMethod.Horizontal;

@@ -19,6 +19,9 @@ public static class SpaCast
     /// <summary>Where each rig stands, so that the water meets both friends just below the shoulders.</summary>
     public static readonly Vector2 PemmaAt = new(-0.4f, -7.05f), TavineAt = new(2.2f, -7.05f);
 
+    /// <summary>The side of each foam piece's square target: wide, so a rub over the face reaches the chin.</summary>
+    public const float FoamReach = 1.1f;
+
     /// <summary>Where the foam pieces sit on a face, in the head's drawing units (y down).</summary>
     /// <summary>Forehead, brows' ends, cheeks, nose and chin: all around the eyes, none over them.</summary>
     public static readonly Vector2[] FoamSpots = [new(0, -58), new(-60, -48), new(60, -48), new(-66, 64), new(66, 64), new(0, 44), new(0, 100)];
@@ -92,7 +95,9 @@ public static class SpaCast
             r.Sprite = SpaArt.Prop("foam" + (i % 3 + 1));
             r.Enabled = false;
             var box = piece.Add<BoxCollider2D>();
-            box.Size = new Vector2(0.62f, 0.62f);
+            // Wide enough that loose rubbing over the face lays every piece, the one by the chin included, though
+            // the bottle's nozzle rides above the finger.
+            box.Size = new Vector2(FoamReach, FoamReach);
             foamRoot.AddChild(piece);
             foam.Add(box);
         }

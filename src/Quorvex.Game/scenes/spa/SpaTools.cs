@@ -90,7 +90,12 @@ public static partial class SpaBars
         var icon = Icon("tool4", "tool4", () => { });
         icon.Get<Tools.Icons.ToolIconButton>()!.onClickEvent.Add(() => view.OnTool4Event(icon));
         var brushNode = Image("MaskBrush", SpaArt.Icon("tool6"), at: (BrushStart.X, BrushStart.Y), size: (112, 112), catchesTouches: true);
-        var brush = StripTool<PaintMaskTool>(brushNode, 0.3f, new Vector2(-34, 44));
+        var bristles = new Vector2(-34, 44);
+        var brush = StripTool<PaintMaskTool>(brushNode, 0.3f, bristles);
+        // Held by its bristles: the mask goes on under the finger, so rubbing round a face covers all of it.
+        var hold = brushNode.Get<Tools.Drag.UGUIDrag>()!;
+        hold.isDragOriginPoint = true;
+        hold.dragOffset = -bristles * hold.dragChangeScale;
         brush.colliders = bathers.Faces;
         brush.hoverSoundPath = "Common/brush";
         brush.pemma_mask = bathers.PemmaMask;

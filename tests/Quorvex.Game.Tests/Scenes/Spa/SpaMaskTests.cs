@@ -8,7 +8,7 @@ namespace Quorvex.Game.Tests.Scenes.Spa;
 
 public sealed class SpaMaskTests
 {
-    static FacialMaskWindow Open(SpaVisit spa)
+    internal static FacialMaskWindow Open(SpaVisit spa)
     {
         spa.Session.Pointer.Tap(spa.Find("tool4"));
         FacialMaskWindow? window = null;
@@ -17,7 +17,7 @@ public sealed class SpaMaskTests
         return window!;
     }
 
-    static void Drop(SpaVisit spa, FacialMaskWindow window, int plant)
+    internal static void Drop(SpaVisit spa, FacialMaskWindow window, int plant)
     {
         spa.Session.Pointer.Drag(spa.At(window.plantTrans!.Find(FacialMaskWindow.PlantPrefix + plant)!), spa.At(window.grind_trans!), 0.5f);
         spa.Session.Seconds(0.7f);
@@ -54,7 +54,7 @@ public sealed class SpaMaskTests
     }
 
     /// <summary>Opens a window, drops its three plants and grinds them until OK shows.</summary>
-    static FacialMaskWindow Grind(SpaVisit spa)
+    internal static FacialMaskWindow Grind(SpaVisit spa)
     {
         var again = Open(spa);
         Assert.Equal(0, again.count);
