@@ -15,10 +15,11 @@ public static class BenchCommand
         var png = new Option<string?>("--png") { Description = "Also save one engine frame as a PNG file here." };
         var scenes = new Option<bool>("--scenes") { Description = "Instead, measure every scene's logic, idle allocation and leaks over three laps of the play-through." };
         var window = new Option<bool>("--window") { Description = "Instead, time the whole play-through drawn in the real window (needs a display)." };
-        var command = new Command("bench", "Measure drawing time and allocation on a memory surface.") { frames, png, scenes, window };
+        var level = new Option<int?>("--level") { Description = "With --window, play only this level (1 to 7), entered from the map." };
+        var command = new Command("bench", "Measure drawing time and allocation on a memory surface.") { frames, png, scenes, window, level };
         command.SetAction(result =>
         {
-            if (result.GetValue(window)) return WindowBench.Run(Console.Out);
+            if (result.GetValue(window)) return WindowBench.Run(Console.Out, result.GetValue(level));
             if (result.GetValue(scenes)) return SceneBench.Print(SceneBench.Run(Console.Error), Console.Out).Count == 0 ? 0 : 1;
             var count = result.GetValue(frames);
             if (count < 10)

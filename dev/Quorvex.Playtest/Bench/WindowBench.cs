@@ -19,8 +19,14 @@ internal static class WindowBench
     public const double FrameBudgetMs = 1000.0 / 60.0, FloorFactor = 4, WithinShare = 0.99;
     const int FloorFrames = 180;
 
-    public static int Run(TextWriter o)
+    /// <summary>The whole play-through, or one level entered from the map when <paramref name="level"/> is given.</summary>
+    public static int Run(TextWriter o, int? level = null)
     {
+        if (level is < 1 or > 7)
+        {
+            o.WriteLine("--level takes a level from 1 to 7.");
+            return 2;
+        }
         SDL_SetHint(SDL_HINT_APP_NAME, GameWindow.Title);
         LinuxQuirks.Apply();
         if (!SDL_Init(SDL.SDL_InitFlags.SDL_INIT_VIDEO | SDL.SDL_InitFlags.SDL_INIT_EVENTS))
@@ -37,9 +43,10 @@ internal static class WindowBench
             window.Show();
             var floor = Floor(window, renderer);
             var presenter = new TimedPresenter(window, renderer);
-            using var session = new GameSession(new SessionOptions { Presenter = presenter });
+            var options = new PlayOptions { Level = level };
+            using var session = new GameSession(new SessionOptions { Presenter = presenter, Preferences = PlayThrough.ProgressFor(options) });
             session.World.Screen.Resize(window.Stage.Width, window.Stage.Height);
-            PlayThrough.Run(session, new PlayOptions());
+            PlayThrough.Run(session, options);
             return Report(o, floor, presenter.Frames, window);
         }
         finally

@@ -14,6 +14,10 @@ public sealed class DrawContext(SKCanvas canvas, SKMatrix view, int width, int h
     public SKMatrix View { get; set; } = view;
     public int Width { get; private set; } = width;
     public int Height { get; private set; } = height;
+    /// <summary>The pixels of the canvas this frame can reach (the stage inside a letterbox).</summary>
+    public SKRect Screen { get; private set; } = new(0, 0, width, height);
+    /// <summary>Counts the frames drawn with this context, so a drawable can keep what it worked out for one frame.</summary>
+    public int Frame { get; private set; }
     /// <summary>A paint for this draw; <see cref="ResetPaint"/> before use, as the last drawable left it changed.</summary>
     public SKPaint Paint { get; } = new() { IsAntialias = true };
 
@@ -40,8 +44,22 @@ public sealed class DrawContext(SKCanvas canvas, SKMatrix view, int width, int h
         return p;
     }
 
+    /// <summary>
+    /// Whether <paramref name="rect"/>, drawn under <paramref name="matrix"/>, spans the whole screen. Only an
+    /// upright rectangle counts: a turned or skewed one is never sure to.
+    /// </summary>
+    public bool Covers(in SKMatrix matrix, SKRect rect)
+    {
+        if (matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.Persp0 != 0 || matrix.Persp1 != 0 || matrix.Persp2 != 1) return false;
+        var r = matrix.MapRect(rect);
+        var s = Screen;
+        return r.Left <= s.Left && r.Top <= s.Top && r.Right >= s.Right && r.Bottom >= s.Bottom;
+    }
+
     internal void Begin(SKCanvas canvas, SKMatrix view, int width, int height)
     {
+        Frame++;
+        Screen = canvas.DeviceClipBounds;
         Canvas = canvas;
         View = view;
         Width = width;

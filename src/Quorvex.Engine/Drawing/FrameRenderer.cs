@@ -23,9 +23,10 @@ public static class FrameRenderer
         var context = order.Context ??= new DrawContext(canvas, view, width, height);
         context.Begin(canvas, view, width, height);
         canvas.Save();
-        foreach (ref readonly var e in order.Sorted(world.System<DrawRegistry>()))
+        var entries = order.Sorted(world.System<DrawRegistry>());
+        for (var i = FirstShown(entries, context); i < entries.Length; i++)
         {
-            var d = e.Drawable;
+            var d = entries[i].Drawable;
             if (!d.IsVisible) continue;
             try
             {
@@ -37,6 +38,28 @@ public static class FrameRenderer
             }
         }
         canvas.Restore();
+    }
+
+    /// <summary>
+    /// The nearest entry that hides the whole screen (a full-screen backdrop, an opaque popup): everything under
+    /// it would be painted over, so drawing starts there. On software rasterisers that is most of a frame's cost.
+    /// </summary>
+    static int FirstShown(ReadOnlySpan<DrawOrder.Entry> entries, DrawContext context)
+    {
+        for (var i = entries.Length - 1; i > 0; i--)
+        {
+            var d = entries[i].Drawable;
+            try
+            {
+                if (d.IsVisible && d.HidesScreen(context)) return i;
+            }
+            catch (Exception ex)
+            {
+                Log.Error($"Exception drawing {d.Node.Path}: {ex}");
+                return 0;
+            }
+        }
+        return 0;
     }
 
     /// <summary>

@@ -14,4 +14,10 @@ public interface IDrawable
     /// <summary>Whether to draw at all this frame (enabled, on an active node, not nested in a canvas that draws it).</summary>
     bool IsVisible { get; }
     void Draw(DrawContext context);
+
+    /// <summary>
+    /// Whether this entry, drawn now, paints every pixel of the screen opaquely, so that nothing drawn before it
+    /// shows and the frame can start with it. When unsure, false: a wrong true loses pictures.
+    /// </summary>
+    bool HidesScreen(DrawContext context) => false;
 }

@@ -1,3 +1,5 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quorvex.Engine.Drawing;
@@ -20,6 +22,8 @@ public sealed class Texture : IDisposable
     byte[]? pixels;
     int version;
     static int live;
+    bool opaque;
+    int opaqueVersion = -1;
 
     Texture(int width, int height, SKImage? image, byte[]? pixels)
     {
@@ -55,6 +59,25 @@ public sealed class Texture : IDisposable
     public RenderTarget? RenderTarget => target;
 
     bool alive = true;
+
+    /// <summary>
+    /// Whether every pixel is fully opaque, so a picture of it hides whatever lies under it. A render target
+    /// never counts as opaque: what it shows changes between frames.
+    /// </summary>
+    public bool IsOpaque
+    {
+        get
+        {
+            if (target is not null || !alive) return false;
+            if (pixels is null) return opaqueVersion == version ? opaque : image?.AlphaType == SKAlphaType.Opaque;
+            if (opaqueVersion != version)
+            {
+                opaque = AllOpaque(pixels);
+                opaqueVersion = version;
+            }
+            return opaque;
+        }
+    }
 
     /// <summary>Decodes PNG or JPG bytes; answers null when they are not a picture.</summary>
     public static Texture? Decode(ReadOnlySpan<byte> encoded, bool readable = false)
@@ -162,10 +185,47 @@ public sealed class Texture : IDisposable
 
     internal SKSamplingOptions Sampling => target is null ? smooth : linear;
 
+    /// <summary>
+    /// The sampling for drawing <paramref name="source"/> (pixels of the picture) into <paramref name="dest"/>
+    /// under <paramref name="matrix"/>: through mipmaps only where the picture comes out smaller than its pixels.
+    /// At or above its size only the full-size level is read, so plain smoothing gives the same pixels without
+    /// the mipmap lookup, which software rasterisers pay for in every pixel.
+    /// </summary>
+    internal SKSamplingOptions SamplingFor(in SKMatrix matrix, SKRect source, SKRect dest)
+    {
+        if (target is not null) return linear;
+        if (matrix.Persp0 != 0 || matrix.Persp1 != 0 || matrix.Persp2 != 1 || source.Width <= 0 || source.Height <= 0) return smooth;
+        var kx = dest.Width / source.Width;
+        var ky = dest.Height / source.Height;
+        // Picture pixels to screen pixels; the steps across the picture per screen pixel are its inverse's columns.
+        float a = matrix.ScaleX * kx, b = matrix.SkewY * kx, c = matrix.SkewX * ky, d = matrix.ScaleY * ky;
+        var det = MathF.Abs(a * d - b * c);
+        if (!(det > 0)) return smooth;
+        var step = MathF.Max(MathF.Sqrt(d * d + b * b), MathF.Sqrt(c * c + a * a)) / det;
+        return step <= 1.001f ? linear : smooth;
+    }
+
     void MakeImageAndDropPixels()
     {
         _ = Image;
+        _ = IsOpaque;
         pixels = null;
+    }
+
+    static bool AllOpaque(byte[] rgba)
+    {
+        // Rows of RGBA bytes read as little-endian words: alpha is each word's top byte.
+        var words = MemoryMarshal.Cast<byte, uint>(rgba);
+        var i = 0;
+        if (Vector.IsHardwareAccelerated)
+        {
+            var alpha = new Vector<uint>(0xFF000000);
+            for (; i + Vector<uint>.Count <= words.Length; i += Vector<uint>.Count)
+                if (!Vector.EqualsAll(new Vector<uint>(words[i..]) & alpha, alpha)) return false;
+        }
+        for (; i < words.Length; i++)
+            if ((words[i] & 0xFF000000) != 0xFF000000) return false;
+        return true;
     }
 
     /// <summary>Premultiplies once here, so filtering and mipmaps never average colour from clear pixels.</summary>

@@ -17,6 +17,8 @@ public sealed partial class Canvas : Component, IDrawable
     int sortingLayer = SortingLayers.UI, sortingOrder;
     bool overrideSorting;
     int screenVersion = -1;
+    Graphic? cover;
+    int coverFrame = -1;
 
     /// <summary>A root canvas that takes the stage's scale and size (on by default).</summary>
     public bool FitsStage { get; set; } = true;
@@ -104,10 +106,27 @@ public sealed partial class Canvas : Component, IDrawable
     public void Draw(DrawContext context)
     {
         Layout();
-        CanvasPainter.Draw(this, context);
+        CanvasPainter.Draw(this, context, CoverFor(context));
     }
 
-    protected override void OnCloned() => screenVersion = -1;
+    public bool HidesScreen(DrawContext context) => CoverFor(context) is not null;
+
+    /// <summary>This frame's last graphic that hides the screen, worked out once for the frame.</summary>
+    Graphic? CoverFor(DrawContext context)
+    {
+        if (coverFrame == context.Frame) return cover;
+        Layout();
+        cover = CanvasPainter.FindCover(this, context);
+        coverFrame = context.Frame;
+        return cover;
+    }
+
+    protected override void OnCloned()
+    {
+        screenVersion = -1;
+        cover = null;
+        coverFrame = -1;
+    }
 
     void SortKeyChanged()
     {

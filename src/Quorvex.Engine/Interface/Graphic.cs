@@ -28,6 +28,12 @@ public abstract class Graphic : Component, IColored
     /// <summary>Draws at <paramref name="alpha"/> times the graphic's own colour, with the given blend.</summary>
     protected internal abstract void Paint(SKCanvas canvas, float alpha, SKBlendMode blend);
 
+    /// <summary>
+    /// Whether, drawn at <paramref name="alpha"/> under <paramref name="local"/> (the canvas's matrix for its node,
+    /// y down), it paints the whole screen opaquely; false unless a graphic is sure.
+    /// </summary>
+    protected internal virtual bool HidesScreen(DrawContext context, in SKMatrix local, float alpha) => false;
+
     /// <summary>Whether a point in local units is on the graphic; the rectangle by default.</summary>
     public virtual bool HitTest(Vector2 local) => RectTransform.Rect.Contains(local);
 

@@ -10,8 +10,6 @@ namespace Quorvex.Engine.Interface;
 /// </summary>
 public sealed partial class Image : Graphic, ISpriteHolder
 {
-    static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
-
     SKImage? part;
     (Sprite? Sprite, int Version) partKey;
 
@@ -57,8 +55,25 @@ public sealed partial class Image : Graphic, ISpriteHolder
         if (Kind == ImageKind.Filled) ClipFill(canvas, rect);
         if (sprite is null) canvas.DrawRect(Flip(rect), paint);
         else if (Kind == ImageKind.Sliced) DrawSliced(canvas, sprite, rect, paint);
-        else canvas.DrawImage(Picture(sprite), Flip(rect), Sampling, paint);
+        else
+        {
+            var picture = Picture(sprite);
+            var dest = Flip(rect);
+            canvas.DrawImage(picture, dest, sprite.Texture.SamplingFor(canvas.TotalMatrix, SKRect.Create(picture.Width, picture.Height), dest), paint);
+        }
         canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>A simple image of an opaque picture, or of an opaque colour, that spans the screen.</summary>
+    protected internal override bool HidesScreen(DrawContext context, in SKMatrix local, float alpha)
+    {
+        if (Kind != ImageKind.Simple || Color.A * alpha < 1f) return false;
+        var sprite = Sprite;
+        if (sprite is not null && !sprite.Texture.IsAlive) sprite = null;
+        if (sprite is not null && !sprite.Texture.IsOpaque) return false;
+        var rect = RectTransform.Rect;
+        if (PreserveAspect && sprite is not null) rect = Fit(rect, sprite);
+        return context.Covers(local, Flip(rect));
     }
 
     Rect Fit(Rect rect, Sprite sprite)

@@ -78,6 +78,8 @@ public abstract class Renderer : Component, IDrawable
 
     public abstract void Draw(DrawContext context);
 
+    public virtual bool HidesScreen(DrawContext context) => false;
+
     protected internal override void OnEnable()
     {
         if (listed) return;

@@ -74,8 +74,11 @@ public sealed class SpritePainter : IDisposable
             var m = SKMatrix.CreateScale(flipX ? -1 : 1, flipY ? 1 : -1).PostConcat(localToCanvas);
             context.SetMatrix(m);
             if (border == default || unitsPerPixel <= 0f)
-                context.Canvas.DrawImage(texture.Image, new SKRect(rect.Left, rect.Top, rect.Right, rect.Bottom),
-                    new SKRect(min.X, -max.Y, max.X, -min.Y), texture.Sampling, paint);
+            {
+                var source = new SKRect(rect.Left, rect.Top, rect.Right, rect.Bottom);
+                var dest = new SKRect(min.X, -max.Y, max.X, -min.Y);
+                context.Canvas.DrawImage(texture.Image, source, dest, texture.SamplingFor(m, source, dest), paint);
+            }
             else NineSlice.Draw(context.Canvas, texture, rect, border, unitsPerPixel, min, max, paint);
         }
         if (clipped) context.Canvas.Restore();

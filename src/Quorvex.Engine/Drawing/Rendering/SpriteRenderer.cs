@@ -1,4 +1,5 @@
 using System.Numerics;
+using SkiaSharp;
 
 namespace Quorvex.Engine.Drawing;
 
@@ -50,6 +51,14 @@ public sealed class SpriteRenderer : Renderer, IColored, ISpriteHolder
         if (Sprite is not { } sprite) return;
         var (min, max) = LocalBounds;
         painter.Draw(context, sprite, context.MatrixFor(Node), min, max, Color, SharedMaterial, Block, FlipX, FlipY);
+    }
+
+    /// <summary>An opaque picture over the whole screen, drawn the plain way (no material), fully opaque.</summary>
+    public override bool HidesScreen(DrawContext context)
+    {
+        if (Sprite is not { } sprite || SharedMaterial is not null || Color.A < 1f || !sprite.Texture.IsOpaque) return false;
+        var (min, max) = LocalBounds;
+        return context.Covers(context.MatrixFor(Node), new SKRect(min.X, min.Y, max.X, max.Y));
     }
 
     protected internal override void OnDestroy()
