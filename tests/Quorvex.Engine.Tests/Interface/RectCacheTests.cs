@@ -76,4 +76,20 @@ public class RectCacheTests
         Assert.Equal(new Vector2(500, 300), copy.Get<RectTransform>()!.Size);
         Assert.Equal(100, fill.Width);
     }
+
+    [Fact]
+    public void A_canvas_built_apart_and_then_shown_stretches_what_was_read_before_it_took_the_screen()
+    {
+        using var stage = new Stage();
+        var root = new Node("Apart");
+        var fill = Stretched(root, "Content");
+        root.Add(new Canvas());
+        var inner = Stretched(fill.Node, "Inner");
+        Assert.Equal(Vector2.Zero, inner.Size);
+
+        stage.World.Scenes.Active.Add(root);
+        stage.Test.Frames(1);
+        Assert.Equal(new Vector2(768, 1024), fill.Size);
+        Assert.Equal(new Vector2(768, 1024), inner.Size);
+    }
 }
