@@ -29,7 +29,9 @@ internal static class SceneBench
         public double WallSeconds { get; set; }
         public long PeakBytes { get; set; }
         public double SoundsAheadSeconds { get; set; }
+        /// <summary>Game time over logic time, painting into render targets left out (the window's graphics card does it).</summary>
         public double Speed => Watch.Frames / 60.0 / (Watch.LogicMs / 1000.0);
+        public double SpeedWithPainting => Watch.Frames / 60.0 / ((Watch.LogicMs + Watch.PaintMs) / 1000.0);
     }
 
     public static Result Run(TextWriter o)
@@ -73,21 +75,23 @@ internal static class SceneBench
         var misses = new List<string>();
         var w = r.Watch;
         o.WriteLine();
-        o.WriteLine("Scenes: logic of every frame of three laps, nothing drawn; idle = a settled frame with nobody touching");
+        o.WriteLine("Scenes: logic of every frame of three laps, nothing drawn; painting into render targets (the graphics card's");
+        o.WriteLine("work in the window, the processor's here) timed apart; idle = a settled frame with nobody touching");
         o.WriteLine();
-        o.WriteLine($"{"screen",-44} {"frames",7} {"p50 ms",8} {"p99 ms",8} {"max ms",8} {"total s",8} {"idle B",7} {"alloc fr",8}");
-        o.WriteLine(new string('-', 105));
+        o.WriteLine($"{"screen",-44} {"frames",7} {"p50 ms",8} {"p99 ms",8} {"max ms",8} {"total s",8} {"paint s",8} {"idle B",7} {"alloc fr",8}");
+        o.WriteLine(new string('-', 114));
         foreach (var s in Ordered(w.Screens))
         {
             var idle = s.IdleBytes is { } b ? b.ToString() : "-";
             var p99 = Percentile(s.LogicMs, 0.99);
-            o.WriteLine($"{s.Name,-44} {s.LogicMs.Count,7} {Percentile(s.LogicMs, 0.5),8:F3} {p99,8:F3} {s.LogicMs.Max(),8:F2} {s.LogicMs.Sum() / 1000,8:F2} {idle,7} {(s.IdleBytes is null ? "-" : s.IdleAllocatingFrames.ToString()),8}");
+            o.WriteLine($"{s.Name,-44} {s.LogicMs.Count,7} {Percentile(s.LogicMs, 0.5),8:F3} {p99,8:F3} {s.LogicMs.Max(),8:F2} {s.LogicMs.Sum() / 1000,8:F2} {s.PaintMs / 1000,8:F2} {idle,7} {(s.IdleBytes is null ? "-" : s.IdleAllocatingFrames.ToString()),8}");
             if (s.Scene == SceneWatch.LoadingScreen) continue;
             if (p99 > LogicTargetMs) misses.Add($"{s.Name}: logic p99 {p99:F3} ms > {LogicTargetMs} ms");
             if (s.IdleBytes > 0) misses.Add($"{s.Name}: a settled idle frame allocates {s.IdleBytes} bytes");
         }
-        o.WriteLine(new string('-', 105));
+        o.WriteLine(new string('-', 114));
         o.WriteLine($"frames {w.Frames} ({w.Frames / 60.0 / 60:F1} game minutes); logic {w.LogicMs / 1000:F1} s: {r.Speed:F0} x real time (target >= {SpeedTarget}); whole run {r.WallSeconds:F0} s with the player's own work");
+        o.WriteLine($"painting into render targets {w.PaintMs / 1000:F1} s more: {r.SpeedWithPainting:F0} x real time with it done on the processor");
         o.WriteLine($"built-in sounds decoded ahead on a worker in {r.SoundsAheadSeconds:F1} s of real time");
         Census(o, "after lap 1", r.AfterOne);
         Census(o, "after lap 3", r.AfterThree);

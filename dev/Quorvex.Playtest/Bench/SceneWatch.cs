@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Quorvex.Engine.Core;
+using Quorvex.Engine.Drawing;
 using Quorvex.Game.Framework.Blocks;
 using Quorvex.Game.Framework.Loading;
 using Quorvex.Game.Framework.Popups;
@@ -11,7 +12,8 @@ namespace Quorvex.Playtest.Bench;
 /// Times the logic of every frame a play-through steps and counts what it allocates, filed under the screen it
 /// showed: the scene, with the popup on top of it if one is open, or the loading screen. The first time a screen
 /// is quiet (nothing held, nothing queued, no input block, no loading), the player is made to wait there: a few
-/// seconds for it to settle, then a stretch of frames whose allocation is the screen's idle figure.
+/// seconds for it to settle, then a stretch of frames whose allocation is the screen's idle figure. Painting into
+/// render targets, which the window gives to the graphics card, is timed apart from the logic around it.
 /// </summary>
 internal sealed class SceneWatch : IStepWatch
 {
@@ -19,6 +21,7 @@ internal sealed class SceneWatch : IStepWatch
     const int SettleFrames = 150, IdleFrames = 120, Tries = 3;
 
     long startedAt, allocatedBefore;
+    TimeSpan paintedBefore;
     Scene? lastScene;
     Node? lastPopup;
     Screen current = null!;
@@ -32,6 +35,8 @@ internal sealed class SceneWatch : IStepWatch
     public List<Screen> Screens { get; } = [];
     public long Frames { get; private set; }
     public double LogicMs { get; private set; }
+    /// <summary>Milliseconds of painting into render targets, left out of <see cref="LogicMs"/>.</summary>
+    public double PaintMs { get; private set; }
 
     public sealed class Screen(string scene, string? popup)
     {
@@ -39,6 +44,7 @@ internal sealed class SceneWatch : IStepWatch
         public string? Popup { get; } = popup;
         public string Name => Popup is null ? Scene : Scene + " + " + Popup;
         public List<float> LogicMs { get; } = [];
+        public double PaintMs { get; set; }
         public long MostBytes { get; set; }
         /// <summary>Bytes a settled idle frame allocates on average, once measured.</summary>
         public long? IdleBytes { get; set; }
@@ -49,6 +55,7 @@ internal sealed class SceneWatch : IStepWatch
     public void Before(World world)
     {
         allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        paintedBefore = RenderTarget.PaintTime;
         startedAt = Stopwatch.GetTimestamp();
     }
 
@@ -61,11 +68,14 @@ internal sealed class SceneWatch : IStepWatch
     long Record(World world)
     {
         var ms = Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds;
+        var paint = Math.Min(ms, (RenderTarget.PaintTime - paintedBefore).TotalMilliseconds);
         var bytes = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         Frames++;
-        LogicMs += ms;
+        LogicMs += ms - paint;
+        PaintMs += paint;
         current = ScreenOf(world);
-        current.LogicMs.Add((float)ms);
+        current.LogicMs.Add((float)(ms - paint));
+        current.PaintMs += paint;
         current.MostBytes = Math.Max(current.MostBytes, bytes);
         return bytes;
     }

@@ -6,6 +6,13 @@ public sealed partial class ClipPlayer
 {
     ClipPlay Start(int track, Clip clip, bool loop)
     {
+        var t = TrackAt(track);
+        t.Start(clip, BindingOf(clip), loop);
+        return new ClipPlay(this, track, t.Serial);
+    }
+
+    ClipTrack TrackAt(int track)
+    {
         if (track < 0) throw new ArgumentOutOfRangeException(nameof(track));
         if (track >= tracks.Length)
         {
@@ -14,9 +21,7 @@ public sealed partial class ClipPlayer
             for (var i = tracks.Length; i < grown.Length; i++) grown[i] = new ClipTrack();
             tracks = grown;
         }
-        var t = tracks[track];
-        t.Start(clip, BindingOf(clip), loop);
-        return new ClipPlay(this, track, t.Serial);
+        return tracks[track];
     }
 
     ClipPlay Missing(string name)

@@ -52,6 +52,15 @@ public sealed partial class ClipPlayer : Component
     public ClipPlay SetAnimation(int track, string name, bool loop) =>
         clips.TryGetValue(name, out var clip) ? Start(track, clip, loop) : Missing(name);
 
+    /// <summary>
+    /// Finds the parts a clip keys and readies the track it will play on, so its first play there makes
+    /// nothing: for a clip that plays now and then on a quiet screen, such as a blink.
+    /// </summary>
+    public void Prepare(int track, string name)
+    {
+        if (clips.TryGetValue(name, out var clip)) TrackAt(track).Reserve(BindingOf(clip).Length);
+    }
+
     /// <summary>Empties a track; its parts keep the pose it last gave them.</summary>
     public void Stop(int track = 0)
     {

@@ -18,12 +18,18 @@ internal sealed class ClipTrack
 
     public bool IsPlaying => Clip is not null && !Finished;
 
+    /// <summary>Room for a clip that keys this many parts.</summary>
+    public void Reserve(int parts)
+    {
+        if (LastKeys.Length < parts) LastKeys = new int[parts];
+    }
+
     public void Start(Clip clip, object?[] targets, bool loop)
     {
         Serial++;
         Clip = clip;
         Targets = targets;
-        if (LastKeys.Length < targets.Length) LastKeys = new int[targets.Length];
+        Reserve(targets.Length);
         Array.Fill(LastKeys, -1);
         Time = 0;
         Fresh = true;

@@ -207,12 +207,14 @@ public sealed partial class World : IDisposable
 
     public T? FindFirst<T>() where T : class
     {
-        foreach (var scene in Scenes.Loaded)
-            foreach (var root in scene.Roots)
-            {
-                var c = root.GetInChildren<T>();
-                if (c is not null) return c;
-            }
+        // Counted loops: the hints ask this several times a second, and a read-only list's enumerator is made anew.
+        var loaded = Scenes.Loaded;
+        for (var i = 0; i < loaded.Count; i++)
+        {
+            var roots = loaded[i].Roots;
+            for (var j = 0; j < roots.Count; j++)
+                if (roots[j].GetInChildren<T>() is { } c) return c;
+        }
         return null;
     }
 

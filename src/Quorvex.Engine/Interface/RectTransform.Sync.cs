@@ -15,6 +15,7 @@ public sealed partial class RectTransform
         if (node is null) return false;
         if (hookedNode == node) return true;
         Unhook();
+        rectValid = false;
         hookedNode = node;
         node.LocalTransformSet += OnLocalMoved;
         node.ParentChanged += OnParentChanged;
@@ -36,6 +37,7 @@ public sealed partial class RectTransform
         hookedNode.LocalTransformSet -= OnLocalMoved;
         hookedNode.ParentChanged -= OnParentChanged;
         hookedNode = null;
+        rectValid = false;
     }
 
     internal override void OnAttached()
@@ -43,12 +45,16 @@ public sealed partial class RectTransform
         // A graphic adds a rectangle when it first needs one; a second one added later would never be read.
         if (Node.Get<RectTransform>() is { } other && other != this)
             Log.Error($"{Node.Path} already has a RectTransform; set the one it has.");
+        // Rectangles already below this node measured their parent as having none.
+        InvalidateChildren();
         Hook();
     }
 
     void OnParentChanged(Node node)
     {
-        if (node == Node) Settle();
+        if (node != Node) return;
+        Invalidate();
+        Settle();
     }
 
     /// <summary>Follows a new parent or a parent that changed size, keeping the anchored position.</summary>
@@ -97,5 +103,9 @@ public sealed partial class RectTransform
 
     static Vector2 Local2(Node node) => new(node.LocalPosition.X, node.LocalPosition.Y);
 
-    protected internal override void OnDestroy() => Unhook();
+    protected internal override void OnDestroy()
+    {
+        Unhook();
+        if (Node is not null) InvalidateChildren();
+    }
 }

@@ -17,6 +17,10 @@ public sealed partial class RectTransform : Component, IAnchored
     Node? hookedNode, placedIn;
     Rect placedInRect;
     bool anchoredSet, writing;
+    // The rectangle as last worked out; a change of shape, parent or parent rectangle marks it and every
+    // rectangle laid out below it to be worked out again.
+    Rect rect;
+    bool rectValid;
 
     public Vector2 AnchorMin { get => anchorMin; set => SetShape(ref anchorMin, value); }
     public Vector2 AnchorMax { get => anchorMax; set => SetShape(ref anchorMax, value); }
@@ -60,8 +64,15 @@ public sealed partial class RectTransform : Component, IAnchored
     {
         get
         {
+            if (rectValid) return rect;
             Sync();
-            return RectWithin(ParentRect());
+            var r = RectWithin(ParentRect());
+            if (hookedNode is not null)
+            {
+                rect = r;
+                rectValid = true;
+            }
+            return r;
         }
     }
 
@@ -109,12 +120,28 @@ public sealed partial class RectTransform : Component, IAnchored
     void Reapply()
     {
         if (hookedNode is null) return;
+        Invalidate();
         Apply(ParentRect());
         SettleChildren();
     }
 
+    /// <summary>Marks this rectangle and every interface rectangle laid out inside it to be worked out again.</summary>
+    void Invalidate()
+    {
+        rectValid = false;
+        InvalidateChildren();
+    }
+
+    void InvalidateChildren()
+    {
+        var children = Node.Children;
+        for (var i = 0; i < children.Count; i++)
+            children[i].Get<RectTransform>()?.Invalidate();
+    }
+
     protected override void OnCloned()
     {
+        rectValid = false;
         hookedNode = placedIn = null;
         anchoredSet = true;
         writing = false;

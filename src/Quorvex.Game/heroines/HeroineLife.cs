@@ -28,6 +28,8 @@ public sealed class HeroineLife : Component
     protected override void OnStart()
     {
         player = Node.Get<ClipPlayer>()!;
+        player.Prepare(HeroineClips.BlinkTrack, HeroineClips.Blink);
+        player.Prepare(HeroineClips.TalkTrack, HeroineClips.Talk);
         mouth = Node.Find(Mouth)?.Get<SpriteSlot>();
         lips = Node.Find(Lips);
         untilBlink = NextGap();

@@ -13,7 +13,11 @@ public sealed class Tufflo : Component
 
     public ClipPlayer Animator => Node.Get<ClipPlayer>()!;
 
-    protected override void OnStart() => untilBlink = NextGap();
+    protected override void OnStart()
+    {
+        untilBlink = NextGap();
+        Animator.Prepare(1, TuffloClips.Blink);
+    }
 
     protected override void OnUpdate()
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Quorvex.Engine.Drawing.Meshes;
 using Quorvex.Engine.Drawing.Shaders;
@@ -17,6 +18,14 @@ public sealed class RenderTarget : IDisposable
     SKSurface surface;
     SKImage? snapshot;
     int snapshotVersion = -1;
+
+    static long paintTicks;
+
+    /// <summary>
+    /// Time spent so far, over the whole process, painting into render targets: what a graphics card does in
+    /// the window but the processor does where there is none, so a benchmark of the logic can set it apart.
+    /// </summary>
+    public static TimeSpan PaintTime => Stopwatch.GetElapsedTime(0, Interlocked.Read(ref paintTicks));
 
     public RenderTarget(int width, int height)
     {
@@ -58,7 +67,12 @@ public sealed class RenderTarget : IDisposable
         Version++;
     }
 
-    public void Clear(Color color) => Canvas.Clear(color.ToSKF());
+    public void Clear(Color color)
+    {
+        var started = Stopwatch.GetTimestamp();
+        Canvas.Clear(color.ToSKF());
+        Painted(started);
+    }
 
     /// <summary>
     /// Draws the texture stretched over the rectangle (pixels, y down) through the material, which is told the
@@ -94,14 +108,20 @@ public sealed class RenderTarget : IDisposable
         if (!source.IsAlive || source.RenderTarget == this) return;
         var image = source.Image;
         using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
+        var started = Stopwatch.GetTimestamp();
         Canvas.DrawImage(image, new SKRect(0, 0, image.Width, image.Height), new SKRect(0, 0, Width, Height), source.Sampling, paint);
+        Painted(started);
     }
 
     void Draw(PaintState state, SKVertexMode mode, ReadOnlySpan<SKPoint> positions, ReadOnlySpan<SKPoint> uvs,
         ReadOnlySpan<uint> colors, ReadOnlySpan<ushort> indices)
     {
+        var started = Stopwatch.GetTimestamp();
         NativeVertices.Draw(Canvas, paints.Paint(state), mode, positions, uvs, colors, indices);
+        Painted(started);
     }
+
+    static void Painted(long started) => Interlocked.Add(ref paintTicks, Stopwatch.GetTimestamp() - started);
 
     /// <summary>A readable copy of the picture (RGBA, straight alpha, rows from the top).</summary>
     public Texture ReadPixels()

@@ -39,6 +39,8 @@ public sealed partial class AudioManager
             child.SetActive(false);
             World.Destroy(child);
         }
+        effects.Clear();
+        spareEffects.Clear();
         if (stopBgMusic) m_musicAS.Stop();
     }
 }

@@ -1,6 +1,5 @@
 using Quorvex.Engine.Audio;
 using Quorvex.Engine.Core;
-using Quorvex.Engine.Routines;
 
 namespace Quorvex.Game.Framework.Sound;
 
@@ -22,47 +21,93 @@ public sealed partial class AudioManager
         if (clip is not null) PlayEffect(clip, clip.Name, volume, delay);
     }
 
+    /// <summary>One effect child: waiting out its delay, sounding, or put away for the next effect.</summary>
+    sealed class Effect(Node node, AudioSource source)
+    {
+        public readonly Node Node = node;
+        public readonly AudioSource Source = source;
+        public float Delay, Left;
+    }
+
+    // Effects under way in the order they started, and finished ones kept hidden to play the next; a voice or a
+    // click makes nothing new once a few have been played.
+    readonly List<Effect> effects = [];
+    readonly Stack<Effect> spareEffects = [];
+
     void PlayEffect(AudioClip clip, string name, float volume, float delay)
     {
         if (IsMuted || !IsAlive) return;
-        var node = new Node(name);
-        node.SetParent(Node);
-        var source = node.Add<AudioSource>();
+        var effect = TakeSpareEffect();
+        if (effect is null)
+        {
+            var node = new Node(name);
+            node.SetParent(Node);
+            effect = new Effect(node, node.Add<AudioSource>());
+        }
+        else
+        {
+            effect.Node.Name = name;
+            effect.Node.SetActive(true);
+        }
+        var source = effect.Source;
         source.Loop = false;
         source.Volume = volume;
         source.Clip = clip;
-        if (delay <= 0f)
+        effect.Delay = delay;
+        effect.Left = clip.Length;
+        if (delay <= 0f) source.Play();
+        effects.Add(effect);
+    }
+
+    Effect? TakeSpareEffect()
+    {
+        while (spareEffects.TryPop(out var spare))
+            if (spare.Node.IsAlive) return spare;
+        return null;
+    }
+
+    /// <summary>Starts the effects whose delay is over and puts away those that have ended or were stopped.</summary>
+    protected override void OnUpdate()
+    {
+        var dt = Clock.DeltaTime;
+        for (var i = 0; i < effects.Count; i++)
         {
-            source.Play();
-            StartRoutine(DestroyAfter(node, clip.Length));
+            var effect = effects[i];
+            if (!effect.Node.IsAlive || !effect.Node.ActiveSelf)
+            {
+                PutAway(i--);
+                continue;
+            }
+            if (effect.Delay > 0f)
+            {
+                effect.Delay -= dt;
+                if (effect.Delay <= 0f) effect.Source.Play();
+                continue;
+            }
+            effect.Left -= dt;
+            if (effect.Left <= 0f) PutAway(i--);
         }
-        else StartRoutine(DelayPlayAudio(source, delay, clip.Length));
     }
 
-    IEnumerator<IWait?> DelayPlayAudio(AudioSource audioSource, float delay, float clipLength)
+    void PutAway(int index)
     {
-        yield return Wait.Seconds(delay);
-        if (!audioSource.IsAlive || !audioSource.Node.ActiveInHierarchy) yield break;
-        audioSource.Play();
-        yield return Wait.Seconds(clipLength);
-        if (audioSource.Node.IsAlive) World.Destroy(audioSource.Node);
-    }
-
-    IEnumerator<IWait?> DestroyAfter(Node node, float seconds)
-    {
-        yield return Wait.Seconds(seconds);
-        World.Destroy(node);
+        var effect = effects[index];
+        effects.RemoveAt(index);
+        if (!effect.Node.IsAlive) return;
+        effect.Source.Stop();
+        effect.Node.SetActive(false);
+        spareEffects.Push(effect);
     }
 
     /// <summary>Stops the first effect whose name holds <paramref name="resourcePath"/>; one waiting for its delay is cancelled too.</summary>
     public void StopSoundEffect(string resourcePath)
     {
-        foreach (var source in Node.GetAllInChildren<AudioSource>())
+        foreach (var effect in effects)
         {
-            if (source.Node == Node || source.Loop || !source.Node.Name.Contains(resourcePath, StringComparison.Ordinal)) continue;
-            // Hidden at once, so that a second stop in the same frame finds the next effect.
-            source.Node.SetActive(false);
-            World.Destroy(source.Node);
+            if (!effect.Node.IsAlive || !effect.Node.ActiveSelf || !effect.Node.Name.Contains(resourcePath, StringComparison.Ordinal)) continue;
+            // Hidden at once, so that a second stop in the same frame finds the next effect; put away next frame.
+            effect.Source.Stop();
+            effect.Node.SetActive(false);
             return;
         }
     }

@@ -57,7 +57,7 @@ public sealed class AudioManagerTests : IDisposable
         Assert.Equal(0.5f, voice.Volume);
 
         game.Seconds(0.6f);
-        Assert.Empty(Audio.Node.Children);
+        Assert.Empty(Effects);
         Assert.True(voice.Stopped);
         Assert.Empty(game.Problems);
     }
