@@ -25,6 +25,9 @@ public static class Kit
     public static Sprite? Privacy => Get(Buttons + "privacy");
     public static Sprite? Restart => Get(Buttons + "restart");
 
+    /// <summary>The quit question's picture: an open door with the way out, not a button a child would press.</summary>
+    public static Sprite? Goodbye => Get("Quorvex/UI/Question/goodbye");
+
     /// <summary>The popup box, nine-sliced.</summary>
     public static Sprite? Popup => Get(Panels + "popup");
     public static Sprite? Ribbon => Get(Panels + "ribbon");

@@ -44,7 +44,7 @@ public sealed partial class HomePageManager
         alert.Show(QuitQuestion, yes =>
         {
             if (yes) World.Service<PlatformInfo>()?.Quit();
-        }, Framework.Layout.Kit.Close);
+        }, Framework.Layout.Kit.Goodbye);
     }
 
     protected override void OnDisable()

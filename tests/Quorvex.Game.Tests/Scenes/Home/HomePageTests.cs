@@ -1,4 +1,5 @@
 using Quorvex.Game.Framework.Blocks;
+using Quorvex.Game.Framework.Layout;
 using Quorvex.Game.Framework.Progress;
 using Quorvex.Game.Scenes.Home;
 
@@ -42,6 +43,10 @@ public sealed class HomePageTests
         home.Session.Pointer.Back();
         var question = ConfirmPopUpController.instance;
         Assert.Equal(HomePageManager.QuitQuestion, question?.txtInfo?.Value);
+        // The question's picture is the way out, not the cross button a child would try to press.
+        Assert.NotNull(question?.picture?.Sprite);
+        Assert.Same(Kit.Goodbye, question!.picture!.Sprite);
+        Assert.NotSame(Kit.Close, question.picture.Sprite);
 
         home.Session.Seconds(1.5f);
         home.Session.Pointer.Back();
