@@ -18,7 +18,7 @@ public static class ConfirmPopUpTemplate
     {
         ConfirmPopUpController popup = null!;
         return Stretch(ConfirmPopUpController.TemplateName).Has<ConfirmPopUpController>(c => popup = c).With(
-            Fill("mask", Dim).Keep(out popup.mask),
+            PopupVeil.Build().Keep(out popup.mask),
             Group("container", size: (600, 560)).Keep(out popup.container).With(
                 Image("Panel", Kit.Popup, size: (600, 560), catchesTouches: true),
                 TitleRibbon.Build("Ribbon", at: (0, 268)),
@@ -37,7 +37,7 @@ public static class GameTipTemplate
     {
         GameTipPopUpController tip = null!;
         return Stretch(GameTipPopUpController.TemplateName).Has<GameTipPopUpController>(c => tip = c).With(
-            Fill("mask", ConfirmPopUpTemplate.Dim).Keep(out tip.mask),
+            PopupVeil.Build().Keep(out tip.mask),
             Group("container", size: (600, 480)).Keep(out tip.container).With(
                 Image("Panel", Kit.Popup, size: (600, 480), catchesTouches: true),
                 TitleRibbon.Build("Ribbon", at: (0, 228)),

@@ -31,7 +31,7 @@ public static class BagWindowTemplate
             bags.With([.. Cubbies.Select((c, i) => Bag(w, group, i + 1, c))]),
             Button("closeBtn", Kit.Close, at: (276, 360), onClick: () => w.ClickClose()).Keep(out w.closeBtn),
             Button("okBtn", Kit.Ok, at: (0, -372), scale: 0f, onClick: () => w.ClickOk()).Keep(out w.okBtn));
-        return root.With(Fill("mask", ConfirmPopUpTemplate.Dim).Keep(out w.mask), container);
+        return root.With(PopupVeil.Build().Keep(out w.mask), container);
     }
 
     /// <summary>A bag in its cubby: picked, it grows out of its place and its cubby lights up.</summary>

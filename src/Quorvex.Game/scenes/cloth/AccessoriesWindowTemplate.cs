@@ -31,7 +31,7 @@ public static class AccessoriesWindowTemplate
         popup.preLoadTextures = [new Asset("Level1_Cloth/accessories/bg1.png")];
         var mirrors = new Node[2];
         root.With(
-            Fill("mask", ConfirmPopUpTemplate.Dim).Keep(out popup.mask),
+            PopupVeil.Build().Keep(out popup.mask),
             Group("container", size: (700, 860)).Keep(out popup.container).With(
                 Image("bg1", null, size: (700, 860), catchesTouches: true).Keep(out popup.bg1),
                 Mirror("pemma", PemmaMirror, pemma: true, out mirrors[0], out var pemma),

@@ -42,7 +42,7 @@ public static class CreditCardWindowTemplate
         hintCanvas.SortingOrder = 20;
         hintCanvas.RectTransform.Stretch();
         root.With(
-            Fill("mask", ConfirmPopUpTemplate.Dim).Keep(out window.mask),
+            PopupVeil.Build().Keep(out window.mask),
             Group("container", size: (700, 860)).Keep(out window.container).With(
                 Image("bg1", null, size: (700, 860), catchesTouches: true).Keep(out window.bg1),
                 machine,

@@ -13,7 +13,7 @@ public static class CheckListTemplate
     {
         CheckListPopup list = null!;
         return Stretch(CheckListPopup.TemplateName).Has<CheckListPopup>(c => list = c).With(
-            Fill("mask", ConfirmPopUpTemplate.Dim).Keep(out list.mask),
+            PopupVeil.Build().Keep(out list.mask),
             Group("container", size: (560, 760)).Keep(out list.container).With(
                 Image("bg", Kit.Popup, size: (560, 760), catchesTouches: true).Keep(out list.bg),
                 Image("Ribbon", Kit.Ribbon, at: (0, 360)),

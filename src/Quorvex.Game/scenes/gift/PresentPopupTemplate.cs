@@ -25,7 +25,7 @@ public static class PresentPopupTemplate
     {
         PresentPopupController popup = null!;
         var node = Stretch(PresentPopupController.TemplateName).Has<PresentPopupController>(c => popup = c).With(
-            Fill("mask", ConfirmPopUpTemplate.Dim).Keep(out popup.mask),
+            PopupVeil.Build().Keep(out popup.mask),
             Group("container", size: (768, 700)).Keep(out popup.container).With(
                 Image("bg", Kit.Studio("rays"), at: (0, -40), size: (760, 760), color: new Color(1f, 0.9f, 0.6f, 0.55f)).Keep(out popup.bg),
                 Image("title", Kit.Ribbon, at: (0, 280)).Keep(out popup.title),

@@ -29,7 +29,7 @@ public static class WindowParts
         T popup = null!;
         var root = Stretch(name).Has<T>(w => popup = w);
         root.With(
-            Fill("mask", ConfirmPopUpTemplate.Dim).Keep(out popup.mask),
+            PopupVeil.Build().Keep(out popup.mask),
             Group("container", size: (Width, Height)).Keep(out popup.container).Keep(out box));
         window = popup;
         return root;

@@ -23,7 +23,7 @@ public static class HitWindowTemplate
         Sprite? Pic(string name) => art.Sprite(Level7Art.Window + name);
         HitWindw popup = null!;
         return Stretch(HitWindw.TemplateName).Has<HitWindw>(c => popup = c).With(
-            Fill("mask", ConfirmPopUpTemplate.Dim).Keep(out popup.mask),
+            PopupVeil.Build().Keep(out popup.mask),
             Group("container", size: (620, 660)).Keep(out popup.container).With(
                 Image("Panel", Kit.Popup, size: (620, 660), catchesTouches: true),
                 Image("Ribbon", Kit.Ribbon, at: (0, 318)),

@@ -30,7 +30,7 @@ public static class HairWindowTemplate
         HairWindow window = null!;
         Node strands = null!, scissors = null!;
         var node = Stretch(HairWindow.TemplateName).Has<HairWindow>(w => window = w).With(
-            Fill("mask", ConfirmPopUpTemplate.Dim).Keep(out window.mask),
+            PopupVeil.Build().Keep(out window.mask),
             Group("container", size: (Width, Height)).Keep(out window.container).With(
                 Image("bg2", null, size: (Width, Height)).Keep(out window.bg2),
                 Image("bg1", null, size: (Width, Height)).Keep(out window.bg1),

@@ -29,7 +29,7 @@ public static class FacialMaskTemplate
         FacialMaskWindow w = null!;
         Node bowl = null!, plants = null!;
         var root = Stretch(FacialMaskWindow.TemplateName).Has<FacialMaskWindow>(c => w = c).With(
-            Fill("mask", ConfirmPopUpTemplate.Dim).Keep(out w.mask),
+            PopupVeil.Build().Keep(out w.mask),
             Group("container", size: (700, 880)).Keep(out w.container).With(
                 Image("bg", SpaArt.Mask("window"), size: (700, 880), catchesTouches: true).Keep(out w.bg),
                 Image("recipe", SpaArt.Mask("recipe"), at: (0, 322)).With(

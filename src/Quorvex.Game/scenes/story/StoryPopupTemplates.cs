@@ -22,7 +22,7 @@ public static class StoryPopupTemplates
         var words = new Node("txtInfo");
         words.Add<RawImage>();
         return Stretch(StoryBoardPopup.TemplateName).Has<StoryBoardPopup>(p => popup = p).With(
-            Fill("mask", ConfirmPopUpTemplate.Dim).Keep(out popup.mask),
+            PopupVeil.Build().Keep(out popup.mask),
             Group("container", size: (680, 700)).Keep(out popup.container).With(
                 Image("Panel", Kit.Popup, size: (680, 700), catchesTouches: true),
                 picture.Keep(out popup.bg),

@@ -26,7 +26,7 @@ internal static class TeaWindowParts
         T popup = null!;
         var root = Stretch(name).Has<T>(p => popup = p);
         Node box = null!;
-        root.With(Fill("mask", ConfirmPopUpTemplate.Dim).Keep(out Image mask),
+        root.With(PopupVeil.Build().Keep(out Image mask),
             Group("container", size: (Width, Height)).Keep(out box).With(
                 Image("bg", null, size: (Width, Height))));
         popup.mask = mask;

@@ -21,7 +21,7 @@ public static class RatePopupTemplates
     {
         RateUsPopUpAuto popup = null!;
         return Stretch(RateUsPopUpAuto.TemplateName).Has<RateUsPopUpAuto>(p => (popup = p).preLoadTextures = RatePictures.Records(AutoPictures)).With(
-            Fill("mask", ConfirmPopUpTemplate.Dim).Keep(out popup.mask),
+            PopupVeil.Build().Keep(out popup.mask),
             Group("container", size: (560, 520)).Keep(out popup.container).With(
                 Image("bg", null, size: (560, 520), catchesTouches: true).Keep(out popup.bg),
                 Label("m_Title", "Do you love the game?", at: (0, 222), size: (460, 50), fontSize: 32, color: Ink),
@@ -34,7 +34,7 @@ public static class RatePopupTemplates
     {
         RateUsPopUpCustomPress popup = null!;
         return Stretch(RateUsPopUpCustomPress.TemplateName).Has<RateUsPopUpCustomPress>(p => (popup = p).preLoadTextures = RatePictures.Records(CustomPressPictures)).With(
-            Fill("mask", ConfirmPopUpTemplate.Dim).Keep(out popup.mask),
+            PopupVeil.Build().Keep(out popup.mask),
             Group("container", size: (560, 520)).Keep(out popup.container).With(
                 Image("bg", null, size: (560, 520), catchesTouches: true).Keep(out popup.bg),
                 Label("m_Content", "A star from you helps us a lot!", at: (0, 222), size: (460, 50), fontSize: 30, color: Ink),
