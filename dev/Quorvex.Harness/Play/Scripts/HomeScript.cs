@@ -1,3 +1,4 @@
+using Quorvex.Game.Framework.Blocks;
 using Quorvex.Game.Framework.Loading;
 using Quorvex.Game.Framework.Progress;
 using Quorvex.Game.Framework.Widgets;
@@ -20,7 +21,29 @@ public sealed class HomeScript : IScreenScript
         // The side buttons swing down on their ropes after the play button.
         session.Seconds(1.5f);
         play.Shot("03-home");
+        LookAtBoxes(play);
         play.Pointer.Tap(button);
         session.Until(() => session.World.Scenes.Active.Name != Scene, 10f, "the play button to leave the home page");
+    }
+
+    /// <summary>
+    /// The two small boxes, opened by hand for their pictures (the tip box has no screen of its own) and
+    /// closed again by tapping their buttons.
+    /// </summary>
+    static void LookAtBoxes(PlayContext play)
+    {
+        var session = play.Session;
+        var tip = GameTipPopUpController.CreateAlert() ?? throw new InvalidOperationException("The game has no tip box.");
+        tip.Show("Tap a gift to open it!", static () => { });
+        session.Seconds(0.8f);
+        play.Shot("03-home-tip");
+        play.Pointer.Tap(tip.Node.Find("container/Close")!);
+        session.Until(() => !tip.IsAlive, 5f, "the tip box to close");
+        var confirm = ConfirmPopUpController.CreateAlert() ?? throw new InvalidOperationException("The game has no question box.");
+        confirm.Show("", static _ => { });
+        session.Seconds(1.5f);
+        play.Shot("03-home-confirm");
+        play.Pointer.Tap(confirm.Node.Find("container/No")!);
+        session.Until(() => !confirm.IsAlive, 5f, "the question box to close");
     }
 }
