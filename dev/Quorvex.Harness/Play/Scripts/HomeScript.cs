@@ -1,3 +1,4 @@
+using Quorvex.Game.Framework.Blocks;
 using Quorvex.Game.Framework.Loading;
 using Quorvex.Game.Framework.Progress;
 using Quorvex.Game.Framework.Widgets;
@@ -20,7 +21,21 @@ public sealed class HomeScript : IScreenScript
         // The side buttons swing down on their ropes after the play button.
         session.Seconds(1.5f);
         play.Shot("03-home");
+        LookAtBoxes(play);
         play.Pointer.Tap(button);
         session.Until(() => session.World.Scenes.Active.Name != Scene, 10f, "the play button to leave the home page");
+    }
+
+    /// <summary>The reset button's question, pictured and answered "no" by tapping its cross.</summary>
+    static void LookAtBoxes(PlayContext play)
+    {
+        var session = play.Session;
+        play.Pointer.Tap(session.Find("btnReset"));
+        session.Until(() => ConfirmPopUpController.instance is not null, 5f, "the reset question");
+        var confirm = ConfirmPopUpController.instance!;
+        session.Seconds(1.5f);
+        play.Shot("03-home-confirm");
+        play.Pointer.Tap(confirm.Node.Find("container/No")!);
+        session.Until(() => !confirm.IsAlive, 5f, "the question box to close");
     }
 }

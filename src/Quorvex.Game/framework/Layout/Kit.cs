@@ -48,6 +48,10 @@ public static class Kit
     public static Sprite? Arrow => Get("Quorvex/UI/Hint/arrow");
     public static Sprite? Padlock => Get("Quorvex/UI/Padlock/padlock");
     public static Sprite? Dim => Get("Quorvex/UI/Block/dim");
+    /// <summary>The veil behind popups: deep plum at the edges, a warm glow where the box stands.</summary>
+    public static Sprite? Veil => Get("Quorvex/UI/Block/veil");
+    /// <summary>The soft shadow a figure casts on the ground.</summary>
+    public static Sprite? GroundShadow => Get("Quorvex/UI/Block/ground_shadow");
 
     /// <summary>A particle picture: "star_gold", "sparkle", "heart", "bubble", "flower_rose" ...</summary>
     public static Sprite? Particle(string name) => Get("Quorvex/UI/Particles/" + name);

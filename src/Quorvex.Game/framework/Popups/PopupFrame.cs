@@ -9,7 +9,7 @@ namespace Quorvex.Game.Framework.Popups;
 
 /// <summary>
 /// Every popup's frame: the popup on a full-screen root, the dim over the scene, and the box that opens and
-/// closes. The box's children are the popup's own.
+/// closes. The box's children are the popup's own. The dim is the kit's veil (<see cref="PopupVeil"/>).
 /// </summary>
 public static class PopupFrame
 {
@@ -38,7 +38,7 @@ public static class PopupFrame
     {
         T made = null!;
         var root = Stretch(name).Has<T>(p => made = p).With(
-            Fill("mask", Dim).Keep(out Image? dim),
+            PopupVeil.Build().Keep(out Image? dim),
             Group("container", size: size).Keep(out box));
         popup = made;
         mask = dim;
