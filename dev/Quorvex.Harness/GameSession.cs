@@ -61,6 +61,7 @@ public sealed class GameSession : IDisposable, IPlayedWorld
         };
         var world = GameApp.Create(new GameHost(platform, Audio, Preferences, Options.Seed));
         if (Options.DecodeSoundsAhead) Builtin.Of(world).DecodeSoundsAhead();
+        if (Options.LoadOnWorkers) FileFetcher.Of(world).Threaded = true;
         return world;
     }
 

@@ -22,8 +22,8 @@ public sealed partial class FileFetcher(World world)
         return fetcher;
     }
 
-    /// <summary>Reads and decodes on worker threads; the desktop host turns it on.</summary>
-    public bool Threaded { get; init; }
+    /// <summary>Reads and decodes on worker threads; the desktop host turns it on as the game starts.</summary>
+    public bool Threaded { get; set; }
 
     PlatformInfo Platform => world.Service<PlatformInfo>() ?? Fallback;
     static readonly PlatformInfo Fallback = new();
