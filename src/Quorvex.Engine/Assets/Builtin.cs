@@ -29,7 +29,7 @@ public sealed class Builtin(string folder)
     bool decodingAhead;
 
     /// <summary>How long a picture goes undrawn before its decoded image is let go.</summary>
-    public const double IdleSeconds = 20;
+    public const double IdleSeconds = 8;
 
     public static Builtin Of(World world)
     {

@@ -16,6 +16,6 @@ public sealed class IdlePictureSweep : WorldSystem
         now += World.Clock.UnscaledDeltaTime;
         if (now < next) return;
         next = now + Every;
-        World.Service<Builtin>()?.LetGoIdlePictures(now);
+        if (World.Service<Builtin>()?.LetGoIdlePictures(now) > 0) FreedMemory.GiveBack();
     }
 }
