@@ -62,6 +62,7 @@ public sealed class GameSession : IDisposable, IPlayedWorld
         IPreferenceStore store = Options.SaveToDataFolder ? new DiskMirroredPreferences(Preferences, dataFolder) : Preferences;
         var world = GameApp.Create(new GameHost(platform, Audio, store, Options.Seed));
         if (Options.DecodeSoundsAhead) Builtin.Of(world).DecodeSoundsAhead();
+        if (Options.LoadOnWorkers) FileFetcher.Of(world).Threaded = true;
         return world;
     }
 
@@ -82,6 +83,7 @@ public sealed class GameSession : IDisposable, IPlayedWorld
     void Step()
     {
         var world = World;
+        if (Options.LoadOnWorkers) WaitForWorkers(world);
         Options.Watch?.Before(world);
         if (Options.Presenter is not { } presenter) world.Step();
         else
@@ -92,6 +94,19 @@ public sealed class GameSession : IDisposable, IPlayedWorld
             presenter.Present(world);
         }
         Options.Watch?.After(world);
+    }
+
+    /// <summary>
+    /// The session's frames race ahead of the clock on the wall, so a load on a worker would seem to take many
+    /// seconds of game time. While one is under way, each frame waits up to a real frame's time for it, as a
+    /// window showing sixty frames a second would.
+    /// </summary>
+    static void WaitForWorkers(World world)
+    {
+        var fetcher = FileFetcher.Of(world);
+        if (fetcher.Working == 0) return;
+        var until = System.Diagnostics.Stopwatch.GetTimestamp() + System.Diagnostics.Stopwatch.Frequency / 60;
+        while (fetcher.Working > 0 && System.Diagnostics.Stopwatch.GetTimestamp() < until) Thread.Sleep(1);
     }
 
     public void Seconds(float seconds) => Frames((int)MathF.Ceiling(seconds * 60f - 1e-3f));

@@ -19,6 +19,11 @@ public sealed record SessionOptions
     public string? ContentFolder { get; init; }
     /// <summary>Decodes the built-in sounds on a worker thread from the start, as the desktop game does.</summary>
     public bool DecodeSoundsAhead { get; init; }
+    /// <summary>
+    /// Reads and decodes the files the game fetches on worker threads, as the desktop game does; the answers then
+    /// come a frame or more later, as the workers finish, so a run is no longer the same every time.
+    /// </summary>
+    public bool LoadOnWorkers { get; init; }
     /// <summary>Told of every frame the session steps, just before and just after it.</summary>
     public IStepWatch? Watch { get; init; }
 }

@@ -47,6 +47,8 @@ static class DesktopRunner
             var host = new GameHost(platform, audio, new JsonPreferenceFile(dataFolder), RandomNumberGenerator.GetInt32(int.MaxValue));
             using var world = GameApp.Create(host);
             Builtin.Of(world).DecodeSoundsAhead();
+            // Pictures and sounds the game asks for decode on workers, so a pick or a popup never waits on one.
+            FileFetcher.Of(world).Threaded = true;
             events = new EventPump(world, window);
             new GameLoop(world, window, renderer, events).Run();
             return 0;

@@ -40,7 +40,7 @@ internal static class SceneBench
         // The session's recorder keeps every sound it heard; a game keeps none of them past its scene.
         var watch = new SceneWatch(() => played?.Audio.Clear());
         var result = new Result { Watch = watch };
-        using var session = played = new GameSession(new SessionOptions { Watch = watch, DecodeSoundsAhead = true });
+        using var session = played = new GameSession(new SessionOptions { Watch = watch, DecodeSoundsAhead = true, LoadOnWorkers = true });
         var census = new SceneCensus(session.World);
         var wall = Stopwatch.StartNew();
         // The game's clock runs here far ahead of the real one; in the game the sounds are ready within the first seconds.

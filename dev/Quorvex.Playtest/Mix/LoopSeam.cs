@@ -47,7 +47,7 @@ public static class LoopSeam
         float worstWrap = 0, worstNear = 0;
         for (var c = 0; c < ch; c++)
         {
-            float At(int f) => s[(((f % frames) + frames) % frames) * ch + c];
+            float At(int f) => (1f / 32768f) * s[(((f % frames) + frames) % frames) * ch + c];
             var wrap = MathF.Abs(At(0) - At(-1));
             float largest = 0;
             for (var f = 1; f <= near; f++) largest = MathF.Max(largest, MathF.Max(MathF.Abs(At(f) - At(f - 1)), MathF.Abs(At(-f) - At(-f - 1))));
@@ -64,13 +64,13 @@ public static class LoopSeam
     }
 
     /// <summary>The level of frames <paramref name="from"/> to <paramref name="to"/>, counted round the loop.</summary>
-    static double Rms(float[] s, int from, int to, int ch, int frames)
+    static double Rms(short[] s, int from, int to, int ch, int frames)
     {
         double sum = 0;
         for (var f = from; f < to; f++)
             for (var c = 0; c < ch; c++)
             {
-                var v = s[(f % frames) * ch + c];
+                var v = s[(f % frames) * ch + c] / 32768.0;
                 sum += v * (double)v;
             }
         return Math.Sqrt(sum / Math.Max(1, (to - from) * ch));

@@ -43,7 +43,7 @@ sealed unsafe class SdlVoice : IAudioVoice
         if (loop && frames > 0) startFrame %= frames;
 
         var voice = new SdlVoice(device, clip, loop, startFrame * clip.Channels);
-        var spec = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = clip.Channels, freq = clip.SampleRate };
+        var spec = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_S16LE, channels = clip.Channels, freq = clip.SampleRate };
         voice.stream = SDL_CreateAudioStream(&spec, null);
         if (voice.stream == null) return null;
         voice.self = GCHandle.Alloc(voice);
@@ -90,13 +90,13 @@ sealed unsafe class SdlVoice : IAudioVoice
     {
         var samples = clip.Samples;
         if (fedAll || samples.Length == 0) return;
-        var wanted = Math.Max(additionalBytes / sizeof(float), FeedFrames * clip.Channels);
-        fixed (float* all = samples)
+        var wanted = Math.Max(additionalBytes / sizeof(short), FeedFrames * clip.Channels);
+        fixed (short* all = samples)
         {
             while (wanted > 0)
             {
                 var count = Math.Min(wanted, samples.Length - position);
-                SDL_PutAudioStreamData(target, (IntPtr)(all + position), count * sizeof(float));
+                SDL_PutAudioStreamData(target, (IntPtr)(all + position), count * sizeof(short));
                 position += count;
                 wanted -= count;
                 if (position < samples.Length) continue;

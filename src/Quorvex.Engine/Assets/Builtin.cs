@@ -10,7 +10,9 @@ namespace Quorvex.Engine.Assets;
 /// The resources built into the game, named by path without extension ("Quorvex/UI/magic"): sprites and textures
 /// from "path.png" (cut as "path.png.json" says), texts from ".txt", ".xml" or ".json", sounds from ".ogg", and
 /// fonts from "fonts/NAME.ttf". Each is loaded once and kept; a missing one answers null. Templates are
-/// <see cref="World.Templates"/>.
+/// <see cref="World.Templates"/>. A picture that nothing has drawn for <see cref="IdleSeconds"/> lets its decoded
+/// image go and is decoded again from its file when next drawn, so the pictures of screens left behind hold no memory;
+/// readable pictures keep their pixels.
 /// </summary>
 public sealed class Builtin(string folder)
 {
@@ -23,12 +25,20 @@ public sealed class Builtin(string folder)
     readonly Dictionary<(string, bool), byte[]?> files = [];
     readonly ConcurrentDictionary<string, AudioClip> decodedAhead = new();
     readonly ConcurrentDictionary<string, bool> askedFirst = new();
+    readonly Dictionary<Texture, (int Draws, double At)> seen = new(ReferenceEqualityComparer.Instance);
     bool decodingAhead;
+
+    /// <summary>How long a picture goes undrawn before its decoded image is let go.</summary>
+    public const double IdleSeconds = 8;
 
     public static Builtin Of(World world)
     {
         var service = world.Service<Builtin>();
-        if (service is null) world.Provide(service = new Builtin(world.Service<PlatformInfo>()?.BuiltinFolder ?? ""));
+        if (service is null)
+        {
+            world.Provide(service = new Builtin(world.Service<PlatformInfo>()?.BuiltinFolder ?? ""));
+            world.System<IdlePictureSweep>();
+        }
         return service;
     }
 
@@ -50,7 +60,11 @@ public sealed class Builtin(string folder)
         {
             texture = Drawing.Texture.Decode(File.ReadAllBytes(file), readable);
             if (texture is null) Log.Warning($"Built-in picture {path} is not a picture.");
-            else texture.Name = path;
+            else
+            {
+                texture.Name = path;
+                if (!readable) texture.DecodableFrom(() => FileFetcher.ReadOrNull(file));
+            }
         }
         return textures[key] = texture;
     }
@@ -104,6 +118,27 @@ public sealed class Builtin(string folder)
         });
     }
 
+    /// <summary>
+    /// Lets go the decoded image of every picture not drawn since <see cref="IdleSeconds"/> before
+    /// <paramref name="now"/> (seconds on any steady clock); answers how many went.
+    /// </summary>
+    public int LetGoIdlePictures(double now)
+    {
+        var freed = 0;
+        foreach (var texture in textures.Values)
+        {
+            if (texture is null) continue;
+            if (!texture.CanLetGo) seen.Remove(texture);
+            else if (!seen.TryGetValue(texture, out var last) || last.Draws != texture.Draws) seen[texture] = (texture.Draws, now);
+            else if (now - last.At >= IdleSeconds && texture.LetGo())
+            {
+                seen.Remove(texture);
+                freed++;
+            }
+        }
+        return freed;
+    }
+
     /// <summary>The file of a font, "fonts/NAME.ttf", for the text renderer to open.</summary>
     public string? FontPath(string name)
     {
@@ -116,7 +151,11 @@ public sealed class Builtin(string folder)
     {
         if (sprites.Remove(path, out var list) && list is [var s, ..]) s.Texture.Dispose();
         foreach (var readable in new[] { false, true })
-            if (textures.Remove((path, readable), out var t)) t?.Dispose();
+            if (textures.Remove((path, readable), out var t) && t is not null)
+            {
+                seen.Remove(t);
+                t.Dispose();
+            }
         clips.Remove(path);
         files.Remove((path, true));
         files.Remove((path, false));

@@ -22,8 +22,12 @@ public sealed partial class FileFetcher(World world)
         return fetcher;
     }
 
-    /// <summary>Reads and decodes on worker threads; the desktop host turns it on.</summary>
-    public bool Threaded { get; init; }
+    /// <summary>Reads and decodes on worker threads; the desktop host turns it on as the game starts.</summary>
+    public bool Threaded { get; set; }
+
+    /// <summary>Loads still being read or decoded on a worker; their answers have not been posted yet.</summary>
+    public int Working => Volatile.Read(ref working);
+    int working;
 
     PlatformInfo Platform => world.Service<PlatformInfo>() ?? Fallback;
     static readonly PlatformInfo Fallback = new();
@@ -83,8 +87,23 @@ public sealed partial class FileFetcher(World world)
             }
             world.Post(() => request.Finish(value, error, accepted));
         }
-        if (Threaded) Task.Run(Work);
-        else Work();
+        if (!Threaded)
+        {
+            Work();
+            return request;
+        }
+        Interlocked.Increment(ref working);
+        Task.Run(() =>
+        {
+            try
+            {
+                Work();
+            }
+            finally
+            {
+                Interlocked.Decrement(ref working);
+            }
+        });
         return request;
     }
 

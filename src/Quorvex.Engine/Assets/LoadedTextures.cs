@@ -84,7 +84,11 @@ public sealed class LoadedTextures
             freed++;
         }
         foreach (var dead in kept.Keys.Where(static t => !t.IsAlive).ToArray()) kept.Remove(dead);
-        if (freed > 0) Log.Info($"Freed {freed} unused pictures.");
+        if (freed > 0)
+        {
+            Log.Info($"Freed {freed} unused pictures.");
+            FreedMemory.GiveBack();
+        }
         return freed;
     }
 }

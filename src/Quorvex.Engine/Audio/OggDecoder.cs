@@ -14,14 +14,14 @@ public static class OggDecoder
             using var reader = new VorbisReader(stream, closeOnDispose: false);
             if (reader.Channels <= 0 || reader.SampleRate <= 0) return null;
             // Straight into the clip's own array, sized from the stream's length: no list and no copies of the whole.
-            var samples = new float[checked((int)Math.Max(0, reader.TotalSamples * reader.Channels))];
+            var samples = new short[checked((int)Math.Max(0, reader.TotalSamples * reader.Channels))];
             var filled = 0;
             var buffer = new float[4096 * reader.Channels];
             int read;
             while ((read = reader.ReadSamples(buffer, 0, buffer.Length)) > 0)
             {
                 if (filled + read > samples.Length) Array.Resize(ref samples, Math.Max(filled + read, samples.Length * 2));
-                buffer.AsSpan(0, read).CopyTo(samples.AsSpan(filled));
+                for (var i = 0; i < read; i++) samples[filled + i] = AudioClip.ToSample(buffer[i]);
                 filled += read;
             }
             // Trailing partial frames would make the length lie about the channels.

@@ -19,6 +19,7 @@ public sealed partial class World : IDisposable
 
     public World(WorldSetup setup)
     {
+        Assets.FreedMemory.Configure();
         Setup = setup;
         Random = new Random(setup.Seed);
         Lifecycle = new Lifecycle(this);

@@ -21,6 +21,8 @@ public sealed class Texture : IDisposable
     SKImage? image;
     byte[]? pixels;
     int version;
+    Func<byte[]?>? source;
+    int draws;
     static int live;
     bool opaque;
     int opaqueVersion = -1;
@@ -86,14 +88,7 @@ public sealed class Texture : IDisposable
         using var codec = SKCodec.Create(data);
         if (codec is null) return null;
         var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        if (!readable)
-        {
-            // Decoded into native memory that goes at once, so loading pictures leaves no large arrays to the collector.
-            using var straight = new SKBitmap(info);
-            if (codec.GetPixels(info, straight.GetPixels()) is not (SKCodecResult.Success or SKCodecResult.IncompleteInput)) return null;
-            using var pixmap = straight.PeekPixels();
-            return new Texture(info.Width, info.Height, Premultiplied(pixmap), null);
-        }
+        if (!readable) return DecodedImage(codec, info) is { } decoded ? new Texture(info.Width, info.Height, decoded, null) : null;
         var bytes = new byte[info.BytesSize];
         unsafe
         {
@@ -143,16 +138,64 @@ public sealed class Texture : IDisposable
         image = null;
     }
 
-    /// <summary>The image to draw, made from the pixels when they have changed.</summary>
+    /// <summary>The image to draw, made from the pixels when they have changed, or decoded again once let go.</summary>
     public SKImage Image
     {
         get
         {
             if (target is not null) return target.Snapshot();
+            draws++;
             if (image is not null) return image;
-            image = PremultipliedImage(Width, Height, pixels!);
+            image = pixels is null && source is not null ? Redecoded() : PremultipliedImage(Width, Height, pixels!);
             return image;
         }
+    }
+
+    /// <summary>How often the image has been asked for, drawing or making something to draw; a sweep compares it over time.</summary>
+    internal int Draws => draws;
+
+    /// <summary>
+    /// Names where the encoded picture can be read again, so that its decoded image may be let go while nothing
+    /// draws it (<see cref="LetGo"/>) and made again when something does. Readable textures keep their pixels.
+    /// </summary>
+    internal void DecodableFrom(Func<byte[]?> encoded) => source = encoded;
+
+    /// <summary>Whether the decoded image is held and could be made again from the file.</summary>
+    internal bool CanLetGo => alive && image is not null && pixels is null && source is not null;
+
+    /// <summary>
+    /// Frees the decoded image of a picture that can be decoded again. The version stays, since the picture has not
+    /// changed: whatever was made from the old image (a shader, a part of a sheet) goes on drawing it.
+    /// </summary>
+    internal bool LetGo()
+    {
+        if (!CanLetGo) return false;
+        image!.Dispose();
+        image = null;
+        return true;
+    }
+
+    SKImage Redecoded()
+    {
+        var encoded = source!();
+        using var data = encoded is null ? null : SKData.CreateCopy(encoded);
+        using var codec = data is null ? null : SKCodec.Create(data);
+        if (codec is not null && codec.Info.Width == width && codec.Info.Height == height &&
+            DecodedImage(codec, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul)) is { } again)
+            return again;
+        // The file went away or changed under the running game: a clear picture of the same size keeps every drawer working.
+        Core.Log.Warning($"Picture {Name} could not be decoded again; it shows clear.");
+        source = null;
+        return PremultipliedImage(width, height, new byte[width * height * 4]);
+    }
+
+    static SKImage? DecodedImage(SKCodec codec, SKImageInfo info)
+    {
+        // Decoded into native memory that goes at once, so loading pictures leaves no large arrays to the collector.
+        using var straight = new SKBitmap(info);
+        if (codec.GetPixels(info, straight.GetPixels()) is not (SKCodecResult.Success or SKCodecResult.IncompleteInput)) return null;
+        using var pixmap = straight.PeekPixels();
+        return Premultiplied(pixmap);
     }
 
     /// <summary>The PNG encoding of the picture.</summary>

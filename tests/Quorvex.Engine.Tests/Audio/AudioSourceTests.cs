@@ -17,7 +17,7 @@ public sealed class AudioSourceTests : IDisposable
     public void Dispose() => test.Dispose();
 
     /// <summary>At 60 samples a second each sample is one frame, so lengths read in frames.</summary>
-    static AudioClip Clip(string name, int frames) => new(name, new float[frames], 1, 60);
+    static AudioClip Clip(string name, int frames) => new(name, new short[frames], 1, 60);
 
     AudioSource Source(AudioClip? clip = null, float volume = 1f, bool loop = false)
     {

@@ -16,7 +16,7 @@ public sealed class OggDecoderTests
         Assert.Equal(1, clip.Channels);
         Assert.Equal(22050, clip.SampleRate);
         Assert.Equal(0.5f, clip.Length, 2);
-        var peak = clip.Samples.Max(MathF.Abs);
+        var peak = clip.Samples.Max(static s => Math.Abs((int)s)) / 32768f;
         Assert.InRange(peak, 0.3f, 1f);
     }
 

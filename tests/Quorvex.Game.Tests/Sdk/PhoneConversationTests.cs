@@ -69,7 +69,7 @@ public sealed class PhoneConversationTests
     public void A_full_screen_ad_stops_time_and_sound_while_it_shows_and_gives_both_back_when_closed(AdType kind)
     {
         using var game = new SdkGame().WithPageTime();
-        AudioManager.Instance.PlayBgMusic(new AudioClip("Quorvex/Music/home", new float[44100 * 4], 1, 44100));
+        AudioManager.Instance.PlayBgMusic(new AudioClip("Quorvex/Music/home", new short[44100 * 4], 1, 44100));
         game.World.Frames(1);
         var music = Assert.Single(game.World.Audio.Voices);
         Assert.True(game.Plugin.adsPlugin.ShowAd((int)kind));

@@ -1,0 +1,57 @@
+using System.Runtime.InteropServices;
+
+namespace Quorvex.Engine.Assets;
+
+/// <summary>
+/// Hands memory freed by decoded pictures back to the system. The C allocator on Linux keeps freed blocks for
+/// reuse and, once a large block has been freed, raises the size from which blocks get pages of their own, so a
+/// game that has let go of a screen's pictures would still hold their pages. Fixing that size keeps every picture
+/// on pages of its own that go back when it is freed; a trim, on a worker away from the frame, returns the rest.
+/// </summary>
+internal static partial class FreedMemory
+{
+    const int MmapThreshold = -3;
+    const int OwnPagesFrom = 128 * 1024;
+    static int trimming;
+    static int configured;
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int MallOpt(int option, int value);
+
+    /// <summary>Once a process, before the first picture: blocks of a picture's size always get their own pages.</summary>
+    public static void Configure()
+    {
+        if (!OperatingSystem.IsLinux() || Interlocked.Exchange(ref configured, 1) == 1) return;
+        try
+        {
+            MallOpt(MmapThreshold, OwnPagesFrom);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Another C library: it keeps its own counsel.
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int MallocTrim(nuint pad);
+
+    public static void GiveBack()
+    {
+        if (!OperatingSystem.IsLinux() || Interlocked.Exchange(ref trimming, 1) == 1) return;
+        Task.Run(static () =>
+        {
+            try
+            {
+                MallocTrim(0);
+            }
+            catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+            {
+                // Another C library without the call: its memory is its own affair.
+            }
+            finally
+            {
+                Volatile.Write(ref trimming, 0);
+            }
+        });
+    }
+}
