@@ -66,7 +66,11 @@ public sealed class Builtin(string folder)
                 if (!readable) texture.DecodableFrom(() => FileFetcher.ReadOrNull(file));
             }
         }
-        return textures[key] = texture;
+        textures[key] = texture;
+        // The idle sweep notes every picture it sees; room for it is made here, with the load, so that a quiet
+        // screen's sweeps never grow the table.
+        seen.EnsureCapacity(textures.Count);
+        return texture;
     }
 
     public string? Text(string path) => FileOf(path, text: true) is { } bytes ? FileFetcher.TextOf(bytes) : null;
@@ -125,7 +129,8 @@ public sealed class Builtin(string folder)
     public int LetGoIdlePictures(double now)
     {
         var freed = 0;
-        foreach (var texture in textures.Values)
+        // Walked as pairs: the table's value view would be made on first use, inside a quiet frame.
+        foreach (var (_, texture) in textures)
         {
             if (texture is null) continue;
             if (!texture.CanLetGo) seen.Remove(texture);
