@@ -14,6 +14,7 @@ public sealed class SpritePainter : IDisposable
     static readonly ushort[] quadIndices = [0, 1, 2, 0, 2, 3];
     readonly PaintState state = new();
     readonly TintFilter tint = new();
+    readonly ClearMargins margins = new();
     readonly SKPoint[] corners = new SKPoint[4];
     readonly SKPoint[] uvs = new SKPoint[4];
     readonly uint[] colors = new uint[4];
@@ -77,7 +78,9 @@ public sealed class SpritePainter : IDisposable
             {
                 var source = new SKRect(rect.Left, rect.Top, rect.Right, rect.Bottom);
                 var dest = new SKRect(min.X, -max.Y, max.X, -min.Y);
-                context.Canvas.DrawImage(texture.Image, source, dest, texture.SamplingFor(m, source, dest), paint);
+                margins.Cut(texture, rect, ref source, ref dest);
+                if (!source.IsEmpty)
+                    context.Canvas.DrawImage(texture.Image, source, dest, texture.SamplingFor(m, source, dest), paint);
             }
             else NineSlice.Draw(context.Canvas, texture, rect, border, unitsPerPixel, min, max, paint);
         }
