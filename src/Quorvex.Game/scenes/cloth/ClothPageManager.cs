@@ -66,5 +66,6 @@ public sealed class ClothPageManager : LevelPage<ClothPageManager, ClothUIContro
         if (tool5 is null) return;
         tool5.RaycastTarget = true;
         if (tool5.Node.ChildCount > 0 && tool5.Node.GetChild(0).Get<Image>() is { } icon) icon.Color = Engine.Drawing.Color.White;
+        tool5.Node.Find(Level1Scene.CardPadlock)?.SetActive(false);
     }
 }

@@ -17,6 +17,8 @@ public static partial class Level1Scene
     const float BarWidth = 170f, BarHeight = 680f, ItemStep = 150f, ItemSize = 132f, ContentWidth = 134f;
     /// <summary>How the card tool looks while it sleeps.</summary>
     public static readonly Color Asleep = new(0.62f, 0.58f, 0.68f, 0.65f);
+    /// <summary>The padlock on the sleeping card tool.</summary>
+    public const string CardPadlock = "Padlock";
 
     /// <summary>The tool bar down the left wall: its strip, then the five tools, each with the tick of its step.</summary>
     static Node ToolBar(ClothUIController ui, ClothViewController view, ClothPageManager page)
@@ -33,11 +35,13 @@ public static partial class Level1Scene
             ("card", view.OnTool5Event),
         ];
         for (var i = 0; i < tools.Length; i++) bar.AddChild(Tool(i + 1, 252 - i * 126, tools[i].Picture, tools[i].Open));
-        // The card waits, dimmed and deaf, until the shopping is chosen.
+        // The card waits, dimmed, deaf and padlocked (as every waiting tool in the game shows), until the
+        // shopping is chosen.
         var card = bar.GetChild(5);
         page.tool5 = card.Get<Image>();
         page.tool5!.RaycastTarget = false;
         card.GetChild(0).Get<Image>()!.Color = Asleep;
+        card.AddChild(Image(CardPadlock, Kit.Padlock, at: (38, -34), size: (46, 62)));
         return bar;
     }
 

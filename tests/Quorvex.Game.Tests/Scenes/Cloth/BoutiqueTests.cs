@@ -79,6 +79,8 @@ public sealed class BoutiqueTests
         page.STEP_2 = page.STEP_3 = page.STEP_4 = true;
         page.CheckLevelComplete(false);
         Assert.False(card.RaycastTarget, "without the tops the card still sleeps");
+        var padlock = card.Node.Find(Level1Scene.CardPadlock);
+        Assert.True(padlock is { ActiveInHierarchy: true }, "a sleeping card shows its padlock");
         b.Game.Seconds(1f);
         b.Game.Until(() => BoutiqueGame.Calm, 8, "the three ticks to land");
         b.Pointer.Tap(b.Find("Tool5"));
@@ -89,6 +91,7 @@ public sealed class BoutiqueTests
         Assert.True(page.CheckLevelComplete(false));
         Assert.True(card.RaycastTarget);
         Assert.Equal(Color.White, card.Node.GetChild(0).Get<Image>()!.Color);
+        Assert.False(padlock!.ActiveInHierarchy);
         Assert.False(page.HasEnded);
 
         (b.View.pemma_skirts, b.View.tavine_clothes, b.View.tavine_earring) = (3, 6, 9);
