@@ -1,0 +1,69 @@
+using System.Numerics;
+using Quorvex.Engine.Core;
+using Quorvex.Engine.Interface;
+
+namespace Quorvex.Game.Framework.Hints;
+
+/// <summary>
+/// A finger for a child who waits: after <see cref="patience"/> quiet seconds it taps on what <see cref="Next"/>
+/// names, looking again a few times a second. Any touch sends it away and starts the wait again.
+/// </summary>
+public abstract class WaitingHint : Component
+{
+    /// <summary>Quiet seconds before the finger shows.</summary>
+    public float patience;
+
+    const float LookEvery = 0.25f;
+
+    float quiet, lookedAt = LookEvery;
+    Node? pointingAt;
+
+    protected WaitingHint(float patience) => this.patience = patience;
+
+    /// <summary>The finger this hint taps with, once it has shown.</summary>
+    protected FingerTips? Finger { get; private set; }
+
+    /// <summary>What the child should touch now, or nothing.</summary>
+    protected abstract Node? Next();
+
+    protected override void OnUpdate()
+    {
+        if (World.Input.IsDown || World.Input.WentDown)
+        {
+            quiet = 0f;
+            lookedAt = LookEvery;
+            if (pointingAt is not null) Point(null);
+            return;
+        }
+        quiet += Clock.DeltaTime;
+        // The scene is looked over a few times a second, not every frame.
+        if (quiet < patience || (lookedAt += Clock.DeltaTime) < LookEvery) return;
+        lookedAt = 0f;
+        var next = Next();
+        if (next != pointingAt) Point(next);
+    }
+
+    void Point(Node? target)
+    {
+        pointingAt = target;
+        if (target is null)
+        {
+            if (Finger is { IsAlive: true }) Finger.Node.SetActive(false);
+            return;
+        }
+        if (Finger is not { IsAlive: true }) Finger = FingerTips.Create(Node);
+        if (Finger is null) return;
+        Finger.Node.SetActive(true);
+        // Drawn last, over the bars and the heroines.
+        Finger.Node.SiblingIndex = Node.ChildCount - 1;
+        Finger.showScale(CentreOf(target), Vector3.One, new Vector3(1.15f, 1.15f, 1f), 0.6f, -1);
+    }
+
+    static Vector3 CentreOf(Node node)
+    {
+        if (node.Get<RectTransform>() is not { } rect) return node.Position;
+        Span<Vector3> corners = stackalloc Vector3[4];
+        rect.WorldCorners(corners);
+        return (corners[0] + corners[1] + corners[2] + corners[3]) / 4f;
+    }
+}
