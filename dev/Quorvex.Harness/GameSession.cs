@@ -131,16 +131,7 @@ public sealed class GameSession : IDisposable, IPlayedWorld
     public Vector2 ScreenPointOf(Node node)
     {
         var camera = Camera.Main(World) ?? throw new InvalidOperationException("The scene has no main camera.");
-        return camera.WorldToScreen(WorldCentre(node));
-    }
-
-    /// <summary>The middle of an interface rectangle (whatever its pivot), or the node's own position.</summary>
-    static Vector3 WorldCentre(Node node)
-    {
-        if (node.Get<RectTransform>() is not { } rect) return node.Position;
-        Span<Vector3> corners = stackalloc Vector3[4];
-        rect.WorldCorners(corners);
-        return (corners[0] + corners[1] + corners[2] + corners[3]) / 4f;
+        return camera.WorldToScreen(InterfacePoints.WorldCentre(node));
     }
 
     /// <summary>Draws the current frame and saves it as a PNG.</summary>

@@ -10,6 +10,15 @@ namespace Quorvex.Engine.Interface;
 /// </summary>
 public static class InterfacePoints
 {
+    /// <summary>The middle of a node's interface rectangle in world units, whatever its pivot; a node without one
+    /// gives its own position.</summary>
+    public static Vector3 WorldCentre(Node node)
+    {
+        if (node.Get<RectTransform>() is not { } rect) return node.Position;
+        var centre = rect.Rect.Center;
+        return node.TransformPoint(new Vector3(centre.X, centre.Y, 0));
+    }
+
     public static Vector3 ScreenToWorld(World world, Vector2 screen)
     {
         var camera = Camera.Main(world);

@@ -162,4 +162,25 @@ public class LayoutTests
         stage.Test.Frames(1);
         Near(new Vector2(50, 25), rect.ScreenToLocal(new Vector2(192 + 100, 256 + 50)));
     }
+
+    [Fact]
+    public void A_rectangle_s_world_centre_is_the_middle_of_its_corners_whatever_its_pivot_turn_and_scale()
+    {
+        using var stage = new Stage();
+        var box = Stage.Box(stage.Root, "Box", new(40, -30), new(120, 60));
+        var rect = box.Get<RectTransform>()!;
+        rect.Pivot = new Vector2(0.5f, 0f); // standing on its foot, as the gift boxes do
+        box.LocalScale = new Vector3(1.5f, 0.5f, 1);
+        box.LocalRotationZ = 35;
+        Span<Vector3> corners = stackalloc Vector3[4];
+        rect.WorldCorners(corners);
+        var mean = (corners[0] + corners[1] + corners[2] + corners[3]) / 4f;
+
+        var centre = InterfacePoints.WorldCentre(box);
+
+        Assert.Equal(mean.X, centre.X, 3);
+        Assert.Equal(mean.Y, centre.Y, 3);
+        var plain = new Node("NoRect") { Position = new Vector3(1, 2, 0) };
+        Assert.Equal(plain.Position, InterfacePoints.WorldCentre(plain));
+    }
 }

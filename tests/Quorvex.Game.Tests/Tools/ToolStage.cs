@@ -83,16 +83,7 @@ public sealed class ToolStage : IDisposable, ILogSink
 
     public Finger Finger => new(this);
 
-    public Vector2 ScreenOf(Node node)
-    {
-        if (node.Get<RectTransform>() is { } rect)
-        {
-            Span<Vector3> corners = stackalloc Vector3[4];
-            rect.WorldCorners(corners);
-            return InterfacePoints.WorldToScreen(World, (corners[0] + corners[1] + corners[2] + corners[3]) / 4f);
-        }
-        return InterfacePoints.WorldToScreen(World, node.Position);
-    }
+    public Vector2 ScreenOf(Node node) => InterfacePoints.WorldToScreen(World, InterfacePoints.WorldCentre(node));
 
     public Vector2 ScreenOf(Vector2 world) => InterfacePoints.WorldToScreen(World, new Vector3(world, 0));
 

@@ -56,14 +56,6 @@ public abstract class WaitingHint : Component
         Finger.Node.SetActive(true);
         // Drawn last, over the bars and the heroines.
         Finger.Node.SiblingIndex = Node.ChildCount - 1;
-        Finger.showScale(CentreOf(target), Vector3.One, new Vector3(1.15f, 1.15f, 1f), 0.6f, -1);
-    }
-
-    static Vector3 CentreOf(Node node)
-    {
-        if (node.Get<RectTransform>() is not { } rect) return node.Position;
-        Span<Vector3> corners = stackalloc Vector3[4];
-        rect.WorldCorners(corners);
-        return (corners[0] + corners[1] + corners[2] + corners[3]) / 4f;
+        Finger.showScale(InterfacePoints.WorldCentre(target), Vector3.One, new Vector3(1.15f, 1.15f, 1f), 0.6f, -1);
     }
 }

@@ -88,16 +88,9 @@ public sealed partial class PresentPopupController : BasePopUp
         if (!opened && box2 is not null)
         {
             hint = FingerTips.Create(container?.Node ?? Node);
-            hint?.showScale(CentreOf(box2), Vector3.One, new Vector3(0.85f), 0.45f, 12);
+            // The middle of the box's picture: its pivot sits at the box's foot.
+            hint?.showScale(InterfacePoints.WorldCentre(box2.Node), Vector3.One, new Vector3(0.85f), 0.45f, 12);
         }
-    }
-
-    /// <summary>The middle of a box's picture: its pivot sits at the box's foot.</summary>
-    static Vector3 CentreOf(Image box)
-    {
-        Span<Vector3> corners = stackalloc Vector3[4];
-        box.RectTransform.WorldCorners(corners);
-        return (corners[0] + corners[1] + corners[2] + corners[3]) / 4f;
     }
 
     void DropHint()
