@@ -22,28 +22,11 @@ public sealed partial class ResManager
         };
         var located = GetPath(picture);
         var (first, second) = located.Order(priorityLoadEncrypted);
-        var from = first;
-        var bytes = ReadFileBytes(first.Address);
-        if (bytes is null)
-        {
-            from = second;
-            bytes = ReadFileBytes(second.Address);
-        }
-        if (bytes is null)
-        {
-            var fetch = Track(Fetcher.FetchBytes(first.Address, owner: this));
-            from = first;
-            yield return fetch;
-            if (fetch.Error.Length > 0)
-            {
-                fetch = Track(Fetcher.FetchBytes(second.Address, owner: this));
-                from = second;
-                yield return fetch;
-            }
-            if (!fetch.Succeeded) yield break;
-            bytes = fetch.Value!;
-        }
-        var texture = Texture.Decode(from.Equals(located) ? bytes : ReverseBytes(bytes), readable: !asset.textureReadonly);
+        var found = new FoundBytes();
+        var read = ReadEither(first, second, found);
+        while (read.MoveNext()) yield return read.Current;
+        if (found.Bytes is not { } bytes) yield break;
+        var texture = Texture.Decode(found.From.Equals(located) ? bytes : ReverseBytes(bytes), readable: !asset.textureReadonly);
         if (texture is null) yield break;
         texture.Name = NameOf(picture.url);
         texture.Wrap = WrapMode.Clamp;

@@ -71,33 +71,13 @@ public sealed partial class ResManager
             yield break;
         }
 
-        var from = first;
-        var bytes = ReadFileBytes(first.Address);
-        if (bytes is null)
-        {
-            from = second;
-            bytes = ReadFileBytes(second.Address);
-        }
-        if (bytes is not null)
-        {
-            if (debug) Log.Info("ResManager>>>>> Load Success :" + asset.pathName + "->" + asset.url);
-            yield return null;
-        }
-        else
-        {
-            var fetch = Track(Fetcher.FetchBytes(first.Address, owner: this));
-            from = first;
-            yield return fetch;
-            if (fetch.Error.Length > 0)
-            {
-                fetch = Track(Fetcher.FetchBytes(second.Address, owner: this));
-                from = second;
-                yield return fetch;
-            }
-            if (!fetch.Succeeded) yield break;
-            if (debug) Log.Info("ResManager>>>>> Load Success :" + located.Url);
-            bytes = fetch.Value!;
-        }
+        var found = new FoundBytes();
+        var read = ReadEither(first, second, found);
+        while (read.MoveNext()) yield return read.Current;
+        if (found.Bytes is not { } bytes) yield break;
+        if (debug) Log.Info("ResManager>>>>> Load Success :" + asset.pathName + "->" + asset.url);
+        // A file read straight from the disk still answers a frame later, as a fetch would.
+        if (found.FromDisk) yield return null;
 
         if (asset.type == AssetType.Sprites)
         {
@@ -105,6 +85,39 @@ public sealed partial class ResManager
             while (atlas.MoveNext()) yield return atlas.Current;
             yield break;
         }
-        outcome.Loaded = MakeRecord(asset, bytes, reversed: !from.Equals(located));
+        outcome.Loaded = MakeRecord(asset, bytes, reversed: !found.From.Equals(located));
+    }
+
+    /// <summary>What <see cref="ReadEither"/> found: the bytes, under which of the two names, and whether from the disk.</summary>
+    sealed class FoundBytes
+    {
+        public byte[]? Bytes;
+        public Located From;
+        public bool FromDisk;
+    }
+
+    /// <summary>A file kept under one of two names: read from the disk when either is there, else fetched, the
+    /// first name before the second. No bytes when neither can be had.</summary>
+    IEnumerator<IWait?> ReadEither(Located first, Located second, FoundBytes found)
+    {
+        found.From = first;
+        found.Bytes = ReadFileBytes(first.Address);
+        if (found.Bytes is null)
+        {
+            found.From = second;
+            found.Bytes = ReadFileBytes(second.Address);
+        }
+        found.FromDisk = found.Bytes is not null;
+        if (found.FromDisk) yield break;
+        var fetch = Track(Fetcher.FetchBytes(first.Address, owner: this));
+        found.From = first;
+        yield return fetch;
+        if (fetch.Error.Length > 0)
+        {
+            fetch = Track(Fetcher.FetchBytes(second.Address, owner: this));
+            found.From = second;
+            yield return fetch;
+        }
+        if (fetch.Succeeded) found.Bytes = fetch.Value!;
     }
 }
