@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Quorvex.Engine.Assets;
 using Quorvex.Engine.Core;
 using Quorvex.Engine.Drawing;
 using Quorvex.Game.Framework.Blocks;
@@ -12,7 +11,7 @@ namespace Quorvex.Playtest.Bench;
 /// <summary>
 /// Times the logic of every frame a play-through steps and counts what it allocates, filed under the screen it
 /// showed: the scene, with the popup on top of it if one is open, or the loading screen. The first time a screen
-/// is quiet (nothing held, nothing queued, no input block, no loading, no file on its way), the player is made to wait there: a few
+/// is quiet (nothing held, nothing queued, no input block, no loading), the player is made to wait there: a few
 /// seconds for it to settle, then a stretch of frames whose allocation is the screen's idle figure. Painting into
 /// render targets, which the window gives to the graphics card, is timed apart from the logic around it.
 /// </summary>
@@ -108,10 +107,8 @@ internal sealed class SceneWatch : IStepWatch
         screen.IdleAllocatingFrames = allocating;
     }
 
-    // A picture or sound still on its way is loading too: its arrival makes the table entries and sprites it needs.
     static bool Quiet(World world) =>
-        world.Input is { IsIdle: true, IsDown: false } && Loading.current is null && !BlockLayer.blocks.Exists(static b => b.IsAlive) &&
-        FileFetcher.Of(world).Working == 0;
+        world.Input is { IsIdle: true, IsDown: false } && Loading.current is null && !BlockLayer.blocks.Exists(static b => b.IsAlive);
 
     Screen ScreenOf(World world)
     {
