@@ -2,12 +2,17 @@ using Quorvex.Engine.Core;
 
 namespace Quorvex.Engine.Assets;
 
-/// <summary>Once a second of the game's unscaled time, lets go the built-in pictures that have gone undrawn a while.</summary>
+/// <summary>
+/// Once a second of the game's unscaled time, lets go the built-in pictures that have gone undrawn a while: a few
+/// a frame, so that the many of a screen just left do not all go in one long frame.
+/// </summary>
 public sealed class IdlePictureSweep : WorldSystem
 {
     const double Every = 1;
+    internal const int MostAFrame = 4;
     double now;
     double next = Every;
+    bool freedThisRound;
 
     public override FramePhase Phase => FramePhase.BeforeDraw;
 
@@ -15,7 +20,12 @@ public sealed class IdlePictureSweep : WorldSystem
     {
         now += World.Clock.UnscaledDeltaTime;
         if (now < next) return;
+        var freed = World.Service<Builtin>()?.LetGoIdlePictures(now, MostAFrame) ?? 0;
+        freedThisRound |= freed > 0;
+        // A full handful may leave more behind: the round goes on next frame.
+        if (freed == MostAFrame) return;
         next = now + Every;
-        if (World.Service<Builtin>()?.LetGoIdlePictures(now) > 0) FreedMemory.GiveBack();
+        if (freedThisRound) FreedMemory.GiveBack();
+        freedThisRound = false;
     }
 }

@@ -2,7 +2,10 @@ using Quorvex.Engine.Assets;
 
 namespace Quorvex.Engine.Tests.Assets;
 
-/// <summary>Letting undrawn pictures go happens on quiet screens, so the frames that do it allocate nothing.</summary>
+/// <summary>
+/// Letting undrawn pictures go happens on quiet screens: the frames that do it allocate nothing, and the many
+/// pictures of a screen just left go a few a frame rather than all in one.
+/// </summary>
 public sealed class QuietSweepTests : IDisposable
 {
     readonly AssetFolders folders = new();
@@ -32,6 +35,29 @@ public sealed class QuietSweepTests : IDisposable
 
         Assert.False(second.CanLetGo);
         Assert.Equal(0, allocated);
+        Assert.Empty(folders.Test.Problems);
+    }
+
+    [Fact]
+    public void Many_idle_pictures_go_a_handful_a_frame_until_none_is_left()
+    {
+        var builtin = Builtin.Of(folders.Test.World);
+        const int Count = IdlePictureSweep.MostAFrame * 2 + 1;
+        var pictures = new List<Quorvex.Engine.Drawing.Texture>();
+        for (var i = 0; i < Count; i++)
+        {
+            folders.Write($"builtin/Quorvex/UI/p{i}.png", AssetFolders.Png(4, 4));
+            pictures.Add(builtin.Texture($"Quorvex/UI/p{i}")!);
+            _ = pictures[^1].Image;
+        }
+        int Held() => pictures.Count(static p => p.CanLetGo);
+
+        for (var frame = 0; frame < 60 * (Builtin.IdleSeconds + 3) && Held() == Count; frame++) folders.Test.Frames(1);
+        Assert.Equal(Count - IdlePictureSweep.MostAFrame, Held());
+        folders.Test.Frames(1);
+        Assert.Equal(1, Held());
+        folders.Test.Frames(1);
+        Assert.Equal(0, Held());
         Assert.Empty(folders.Test.Problems);
     }
 }
