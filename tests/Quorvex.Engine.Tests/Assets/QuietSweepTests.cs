@@ -4,7 +4,7 @@ namespace Quorvex.Engine.Tests.Assets;
 
 /// <summary>
 /// Letting undrawn pictures go happens on quiet screens: the frames that do it allocate nothing, and the many
-/// pictures of a screen just left go a few a frame rather than all in one.
+/// pictures of a screen just left go one a frame rather than all in one.
 /// </summary>
 public sealed class QuietSweepTests : IDisposable
 {
@@ -39,7 +39,7 @@ public sealed class QuietSweepTests : IDisposable
     }
 
     [Fact]
-    public void Many_idle_pictures_go_a_handful_a_frame_until_none_is_left()
+    public void Many_idle_pictures_go_one_a_frame_until_none_is_left()
     {
         var builtin = Builtin.Of(folders.Test.World);
         const int Count = IdlePictureSweep.MostAFrame * 2 + 1;
