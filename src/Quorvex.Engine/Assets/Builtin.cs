@@ -124,9 +124,9 @@ public sealed class Builtin(string folder)
 
     /// <summary>
     /// Lets go the decoded image of every picture not drawn since <see cref="IdleSeconds"/> before
-    /// <paramref name="now"/> (seconds on any steady clock); answers how many went.
+    /// <paramref name="now"/> (seconds on any steady clock), at most <paramref name="most"/> of them; answers how many went.
     /// </summary>
-    public int LetGoIdlePictures(double now)
+    public int LetGoIdlePictures(double now, int most = int.MaxValue)
     {
         var freed = 0;
         // Walked as pairs: the table's value view would be made on first use, inside a quiet frame.
@@ -138,7 +138,7 @@ public sealed class Builtin(string folder)
             else if (now - last.At >= IdleSeconds && texture.LetGo())
             {
                 seen.Remove(texture);
-                freed++;
+                if (++freed == most) break;
             }
         }
         return freed;

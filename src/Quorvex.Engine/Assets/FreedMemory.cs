@@ -38,7 +38,15 @@ internal static partial class FreedMemory
     public static void GiveBack()
     {
         if (!OperatingSystem.IsLinux() || Interlocked.Exchange(ref trimming, 1) == 1) return;
-        Task.Run(static () =>
+        // One work item for every trim: the sweep that calls this runs on quiet screens, which allocate nothing.
+        ThreadPool.UnsafeQueueUserWorkItem(Trim.Once, preferLocal: false);
+    }
+
+    sealed class Trim : IThreadPoolWorkItem
+    {
+        public static readonly Trim Once = new();
+
+        public void Execute()
         {
             try
             {
@@ -52,6 +60,6 @@ internal static partial class FreedMemory
             {
                 Volatile.Write(ref trimming, 0);
             }
-        });
+        }
     }
 }

@@ -43,15 +43,15 @@ internal sealed class ReferenceMarker
                 return;
         }
         var type = value.GetType();
-        if (IsLeaf(type) || !seen.Add(value)) return;
+        var kind = KindOf(type);
+        if (kind == Kind.Leaf || !seen.Add(value)) return;
         if (value is Delegate d)
         {
             foreach (var single in d.GetInvocationList())
                 if (single.Target is { } target) Visit(target);
             return;
         }
-        // Only real collections are enumerated: enumerating a query or an iterator would run its code.
-        if (type.IsArray || Namespace(type).StartsWith("System.Collections", StringComparison.Ordinal))
+        if (kind == Kind.Collection)
         {
             if (value is IDictionary dictionary)
                 foreach (DictionaryEntry entry in dictionary)
@@ -63,9 +63,21 @@ internal sealed class ReferenceMarker
                 foreach (var item in items) Visit(item);
             return;
         }
-        if (!Followed(type)) return;
+        if (kind == Kind.Skipped) return;
         foreach (var field in FieldsOf(type)) Visit(field.GetValue(value));
     }
+
+    enum Kind : byte { Leaf, Collection, Followed, Skipped }
+
+    // Sorted once per type: a sweep visits many thousands of values of a few hundred types.
+    static readonly ConcurrentDictionary<Type, Kind> KindsByType = new();
+
+    static Kind KindOf(Type type) => KindsByType.GetOrAdd(type, static t =>
+        IsLeaf(t) ? Kind.Leaf
+        // Only real collections are enumerated: enumerating a query or an iterator would run its code.
+        : t.IsArray || Namespace(t).StartsWith("System.Collections", StringComparison.Ordinal) ? Kind.Collection
+        : Followed(t) ? Kind.Followed
+        : Kind.Skipped);
 
     static FieldInfo[] FieldsOf(Type type) => FieldsByType.GetOrAdd(type, static t =>
     {
@@ -83,7 +95,11 @@ internal sealed class ReferenceMarker
         if (type.IsArray) return IsLeaf(type.GetElementType()!);
         if (type.IsGenericType && Namespace(type).StartsWith("System.Collections", StringComparison.Ordinal))
             return type.GetGenericArguments().All(IsLeaf);
-        return type.IsValueType && Namespace(type) == "System.Numerics";
+        if (!type.IsValueType) return false;
+        if (Namespace(type) == "System.Numerics") return true;
+        // A plain struct of numbers (a colour, a rectangle) holds no picture either; it would be boxed to be looked at.
+        return !type.IsGenericType && Namespace(type).StartsWith("Quorvex", StringComparison.Ordinal) &&
+            type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).All(static f => f.FieldType != f.DeclaringType && IsLeaf(f.FieldType));
     }
 
     /// <summary>Our own types and the few library ones that hold values (pairs, tuples); not library internals.</summary>

@@ -8,9 +8,12 @@ public sealed partial class AudioManager
     /// <summary>Puts the clip on the music channel; in continue mode the clip already playing there goes on undisturbed.</summary>
     public void PlayBgMusic(string resourcePath, bool isContinue = true, bool useSearchPath = true)
     {
-        var clip = FindClip(resourcePath, useSearchPath, arrived => PlayBgMusic(arrived, isContinue));
-        if (clip is not null) PlayBgMusic(clip, isContinue);
+        if (Streams) PlayBgMusicOnArrival(resourcePath, isContinue, useSearchPath);
+        else PlayBgMusic(FindClip(resourcePath, useSearchPath), isContinue);
     }
+
+    void PlayBgMusicOnArrival(string resourcePath, bool isContinue, bool useSearchPath) =>
+        StreamClip(resourcePath, useSearchPath, arrived => PlayBgMusic(arrived, isContinue));
 
     public void PlayBgMusic(AudioClip? clip, bool isContinue = true)
     {

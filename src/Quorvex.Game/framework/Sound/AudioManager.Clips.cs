@@ -7,14 +7,23 @@ namespace Quorvex.Game.Framework.Sound;
 
 public sealed partial class AudioManager
 {
-    /// <summary>A built-in clip at once; null when there is none or when the clip comes later from a file.</summary>
-    AudioClip? FindClip(string path, bool useSearchPath, Action<AudioClip> arrived)
+    /// <summary>Whether clips come later from files rather than at once from the built-in ones.</summary>
+    bool Streams => loadPath != LoadPath.Resources;
+
+    /// <summary>A built-in clip at once; null when there is none. Names are joined to the search path once each, not per sound.</summary>
+    AudioClip? FindClip(string path, bool useSearchPath)
     {
-        var prefix = useSearchPath ? searchPath : "";
-        if (loadPath == LoadPath.Resources) return Builtin.Of(World).Clip(prefix + path);
-        StartRoutine(LoadFromStreaminAssets(path, arrived, useSearchPath));
-        return null;
+        if (!useSearchPath || searchPath.Length == 0) return Builtin.Of(World).Clip(path);
+        if (!searched.TryGetValue(path, out var known) || known.Prefix != searchPath)
+            searched[path] = known = (searchPath, searchPath + path);
+        return Builtin.Of(World).Clip(known.Full);
     }
+
+    readonly Dictionary<string, (string Prefix, string Full)> searched = [];
+
+    /// <summary>Fetches the clip from its file and hands it over when it arrives.</summary>
+    void StreamClip(string path, bool useSearchPath, Action<AudioClip> arrived) =>
+        StartRoutine(LoadFromStreaminAssets(path, arrived, useSearchPath));
 
     /// <summary>Fetches "path.ogg"-less file names as given, from the data folder's copy when there is one.</summary>
     IEnumerator<IWait?> LoadFromStreaminAssets(string path, Action<AudioClip> onLoaded, bool useSearchPath = true)

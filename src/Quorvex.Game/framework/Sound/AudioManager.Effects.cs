@@ -11,10 +11,14 @@ public sealed partial class AudioManager
     public void PlaySoundEffect(string resourcePath, float volume = 1f, float delay = 0f, bool useSearchPath = true)
     {
         if (IsMuted) return;
-        var clip = FindClip(resourcePath, useSearchPath, arrived => PlayEffect(arrived, resourcePath, volume, delay));
-        if (clip is not null) PlayEffect(clip, resourcePath, volume, delay);
-        else if (loadPath == LoadPath.Resources) Log.Warning("Sound not found: " + resourcePath);
+        if (Streams) PlayEffectOnArrival(resourcePath, volume, delay, useSearchPath);
+        else if (FindClip(resourcePath, useSearchPath) is { } clip) PlayEffect(clip, resourcePath, volume, delay);
+        else Log.Warning("Sound not found: " + resourcePath);
     }
+
+    // Apart, so that the closure is made only for a clip that comes from a file, not for every click.
+    void PlayEffectOnArrival(string resourcePath, float volume, float delay, bool useSearchPath) =>
+        StreamClip(resourcePath, useSearchPath, arrived => PlayEffect(arrived, resourcePath, volume, delay));
 
     public void PlaySoundEffect(AudioClip? clip, float volume = 1f, float delay = 0f)
     {

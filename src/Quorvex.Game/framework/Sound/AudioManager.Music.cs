@@ -17,17 +17,24 @@ public sealed partial class AudioManager
             return null;
         }
         if (Resume(resourcePath, isLoop, out var guid)) return guid;
-        var clip = FindClip(resourcePath, useSearchPath, arrived =>
+        if (Streams)
+        {
+            PlayMusicOnArrival(resourcePath, volume, isLoop, dontDestroy, useSearchPath);
+            return null;
+        }
+        if (FindClip(resourcePath, useSearchPath) is not { } clip) return null;
+        var started = StartTrack(clip, volume, isLoop, dontDestroy)!;
+        m_musicPathAudio[resourcePath] = m_musicAudio[started];
+        return started;
+    }
+
+    void PlayMusicOnArrival(string resourcePath, float volume, bool isLoop, bool dontDestroy, bool useSearchPath) =>
+        StreamClip(resourcePath, useSearchPath, arrived =>
         {
             // Two requests while the clip was on its way make one track, not a second loop nobody can stop by path.
             if (Resume(resourcePath, isLoop, out _)) return;
             if (StartTrack(arrived, volume, isLoop, dontDestroy) is { } started) m_musicPathAudio[resourcePath] = m_musicAudio[started];
         });
-        if (clip is null) return null;
-        var started = StartTrack(clip, volume, isLoop, dontDestroy)!;
-        m_musicPathAudio[resourcePath] = m_musicAudio[started];
-        return started;
-    }
 
     /// <summary>Plays again the live track registered for the path, if any; a playing one is left as it is.</summary>
     bool Resume(string path, bool isLoop, out string? guid)
