@@ -45,7 +45,7 @@ public static class SalonEffects
         maxRadiusVariance = 14,
         minRadius = 160,
         rotatePerSecond = 0.12f,
-        startSize = 30,
+        startSize = 38,
         startSizeVariance = 8,
         endSize = 4,
         endSizeVariance = 2,
