@@ -1,3 +1,4 @@
+using Quorvex.Engine.Core;
 using Quorvex.Game.Heroines;
 
 namespace Quorvex.Game.Tests.Scenes.Pajama;
@@ -5,16 +6,17 @@ namespace Quorvex.Game.Tests.Scenes.Pajama;
 public sealed class PartySleepoverLookTests
 {
     [Fact]
-    public void Her_kept_beret_stays_off_all_evening_even_back_in_her_boutique_clothes()
+    public void Her_kept_beret_and_jewels_stay_off_all_evening_even_back_in_her_boutique_clothes()
     {
         using var party = new PartyGame(kept: (2, 2, 2));
-        var hat = party.Pemma.Node.Get<PemmaMananger>()!.hat;
-        Assert.False(hat.ActiveInHierarchy);
+        var rig = party.Pemma.Node.Get<PemmaMananger>()!;
+        Node[] worn = [rig.hat, rig.necklaceMesh.Node, rig.earRightMesh.Node];
+        Assert.All(worn, n => Assert.False(n.ActiveInHierarchy));
 
         party.Dress(1, 2, 3, 4, 5);
         party.Answer(p => p.nostart);
         party.Game.Until(() => party.Popup is null && !party.BlockHeld, 10, "the dressing again");
         Assert.False(party.Pemma.ppajamas!.Enabled);
-        Assert.False(hat.ActiveInHierarchy);
+        Assert.All(worn, n => Assert.False(n.ActiveInHierarchy));
     }
 }
