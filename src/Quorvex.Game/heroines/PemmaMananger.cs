@@ -41,7 +41,7 @@ public sealed partial class PemmaMananger : KeptOutfitHeroine<PemmaMananger>
 
     public void ResetMakeUp() => ClearKeptMakeUp();
 
-    /// <summary>In the salon chair she takes off her hat and jewels.</summary>
+    /// <summary>In the salon chair, and at bedtime, she takes off her hat and jewels.</summary>
     public void HideNecklaceAndEarring()
     {
         hat.SetActive(false);

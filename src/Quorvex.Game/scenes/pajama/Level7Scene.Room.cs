@@ -24,6 +24,8 @@ public static partial class Level7Scene
         rig.Node.LocalPosition = PemmaAt;
         rig.Node.LocalScale = new Vector3(PemmaScale, PemmaScale, 1);
         var party = PartyOutfitBuilder.Dress(rig, world);
+        // Bedtime: the beret kept from the boutique and her jewels come off, as they do in the salon chair.
+        rig.HideNecklaceAndEarring();
         page.pillow = party.pillow?.Find("Pillow")?.Get<SpriteRenderer>();
         view.pemma = party;
 

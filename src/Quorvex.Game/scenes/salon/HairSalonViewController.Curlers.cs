@@ -99,12 +99,14 @@ public sealed partial class HairSalonViewController
         foreach (var curl in hair_curly) curl.Node.SetActive(false);
         yield return Wait.Seconds(4f);
         PemmaSays("Quorvex/Level5/509");
-        pemma?.Node.Get<HeroineLife>()?.Express(HeroineClips.Happy);
         bow_particle?.Node.SetActive(false);
         bow_cup?.Tween().LocalMoveY(CapUpY, 1f);
         SpringRinglets();
         shine?.Node.SetActive(true);
         FinishStep(5);
+        // The finished step's beam, then a wink at the child: look at me!
+        var life = pemma?.Node.Get<HeroineLife>();
+        life?.Express(HeroineClips.Happy).OnComplete(() => life.Express(HeroineClips.Wink));
     }
 
     /// <summary>Let go by the lifting cap, the ringlets stretch, spring back and settle, hung from her neck.</summary>

@@ -28,20 +28,27 @@ public static class SalonEffects
         endColor = new Color(1f, 0.8f, 0.9f, 0f),
     });
 
-    /// <summary>Now and then a twinkle somewhere in the new curls: the style shines.</summary>
+    /// <summary>
+    /// Now and then a small twinkle on the ring of the new style, round the crown, the bow and the ringlets, and
+    /// never over her face.
+    /// </summary>
     public static Particle2DSystem Shine(Node parent) => Place(parent, "shine", "sparkle_gold", Shader.ParticleAdditive, new()
     {
-        maxParticles = 12,
-        lifespan = 1.1f,
-        lifespanVariance = 0.4f,
-        emitAngle = Up,
-        emitAngleVariance = MathF.PI,
-        speed = 8,
-        emitterXVariance = 150,
-        emitterYVariance = 130,
-        startSize = 46,
-        startSizeVariance = 18,
+        emitterType = Particle2D.EmitterType.RADIAL,
+        maxParticles = 8,
+        lifespan = 1.2f,
+        lifespanVariance = 0.3f,
+        // Angles measured from below: the arc above her, down to the ringlets' ends.
+        emitAngle = -Up,
+        emitAngleVariance = 2.1f,
+        maxRadius = 168,
+        maxRadiusVariance = 14,
+        minRadius = 160,
+        rotatePerSecond = 0.12f,
+        startSize = 38,
+        startSizeVariance = 8,
         endSize = 4,
+        endSizeVariance = 2,
         startColor = new Color(1f, 1f, 0.9f, 1f),
         endColor = new Color(1f, 0.85f, 0.95f, 0f),
     });

@@ -66,7 +66,11 @@ public static class SalonHair
 
         foreach (var (x, y) in CombWay) view.hair_trans.Add(Child(head, "hair_trans", At(x, y)));
         view.hari_particle = SalonEffects.Comb(view.Node);
-        view.shine = SalonEffects.Shine(Child(head, "Shine", At(0, 20)));
+        view.shine = SalonEffects.Shine(Child(head, "Shine", At(0, 0)));
+
+        // The close-up rounds her face: light from the upper left, the far side turning away, warm cheeks. Drawn
+        // just after the blush, so eyes and mouth stay crisp over it.
+        Picture(Child(head.Find("Blush")!, "FaceLight", Vector3.Zero), art.Sprite(Art + "Scene/face_light"), 0);
         view.wind = SalonEffects.Wind(view.Node, art.Sprite(Art + "Scene/gust"));
     }
 

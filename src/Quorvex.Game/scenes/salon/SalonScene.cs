@@ -42,8 +42,9 @@ public static class SalonScene
         Street(world, scene, cast, view);
         SalonHair.Build(world, view);
         Cap(scene, view, page);
-        page.quanpingParticle = scene.Add(new Node("quanpingParticle") { LocalPosition = new Vector3(0.4f, 3.3f, 0f) });
-        page.levelfinishParticle = scene.Add(new Node("levelfinishParticle") { LocalPosition = new Vector3(0.5f, 2.2f, 0f) });
+        // A step's sparkle and the level's finish burst over the mirror's top, above her head, never over her face.
+        page.quanpingParticle = scene.Add(new Node("quanpingParticle") { LocalPosition = new Vector3(0.45f, 4.2f, 0f) });
+        page.levelfinishParticle = scene.Add(new Node("levelfinishParticle") { LocalPosition = new Vector3(0.45f, 4f, 0f) });
 
         var ui = SalonToolBar.Build(scene, page, view);
         page.uiController = ui;

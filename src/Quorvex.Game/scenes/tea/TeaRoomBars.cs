@@ -31,10 +31,10 @@ public static class TeaRoomBars
         var common = new Node("Common").Add<CommUIButtonController>();
         scene.Add(common.Node);
         Node panel = null!, tool6 = null!;
-        var headOfTavine = HeadZone(scene, "tavine_headcol", new Vector2(TeaRoomPlaces.TavineSeat.X, 0.95f));
-        var headOfPemma = HeadZone(scene, "pemma_headcol", new Vector2(TeaRoomPlaces.PemmaSeat.X, 0.95f));
+        var headOfTavine = HeadZone(scene, "tavine_headcol", new Vector2(TeaRoomPlaces.TavineSeat.X, TeaRoomPlaces.TavineSeat.Y + TeaRoomPlaces.HeadZoneRise));
+        var headOfPemma = HeadZone(scene, "pemma_headcol", new Vector2(TeaRoomPlaces.PemmaSeat.X, TeaRoomPlaces.PemmaSeat.Y + TeaRoomPlaces.HeadZoneRise));
         Stage.Build(scene, null,
-            Group("FingerSpace", at: (TeaRoomPlaces.FingerSpace.X * 100f, TeaRoomPlaces.FingerSpace.Y * 100f), scale: 100f).With(
+            Group("FingerSpace", at: (TeaRoomPlaces.FingerSpace.X * 100f, TeaRoomPlaces.FingerSpace.Y * 100f), scale: 100f).Keep(out Node fingerSpace).With(
                 FingerTipsTemplate.Build().Keep(out FingerTips finger).Hidden()),
             Stretch("UI").Has<AfternoonTeaUIController>(c => ui = c).With(
                 Group("firstBar", at: (Levels.LevelUIController.BarOut, 0), size: (156, 5 * Slot + 40)).Anchor(0, 0.5f).Keep(out ui.firstBar).With(
@@ -63,7 +63,9 @@ public static class TeaRoomBars
         ui.m_SecondDecoIcons = [panel.Get<RectTransform>()!];
         view.tool6 = tool6;
         view.finger = finger;
-        finger.Node.LocalScale = new Vector3(0.01f, 0.01f, 1f);
+        // The finger's space is squeezed upright; the finger itself is not.
+        fingerSpace.LocalScale = new Vector3(100f, 100f * TeaRoomPlaces.FingerSpaceSquash, 1f);
+        finger.Node.LocalScale = new Vector3(0.01f, 0.01f / TeaRoomPlaces.FingerSpaceSquash, 1f);
         // On a phone the publisher's more-games button drops in under the home button, over the wall by the shelf.
         Sdk.MoreGames.MoreGameButton.ShowMoreGameBtn(ui.btnMoregame!.Node);
     }

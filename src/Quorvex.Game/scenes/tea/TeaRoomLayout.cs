@@ -50,8 +50,8 @@ public static class TeaRoomLayout
         view.tavine_hat = Picture(tavineHead, "tavine_hat", art.Sprite(Art + "Scene/hat_tavine"), Neck, 0);
         view.tavine_cap = Picture(tavineHead, "tavine_cap", art.Sprite(Art + "Scene/cap_tavine"), Neck, 0);
         view.tavine_cap.Node.SetActive(false);
-        view.pemmaCupZone = Zone(room, "pemma_cupcol", new Vector2(PemmaSeat.X, 0f), new Vector2(1.7f, 2.4f));
-        view.tavineCupZone = Zone(room, "tavine_cupcol", new Vector2(TavineSeat.X, 0f), new Vector2(1.7f, 2.4f));
+        view.pemmaCupZone = Zone(room, "pemma_cupcol", new Vector2(PemmaSeat.X, PemmaSeat.Y + CupZoneRise), new Vector2(1.7f, 2.4f));
+        view.tavineCupZone = Zone(room, "tavine_cupcol", new Vector2(TavineSeat.X, TavineSeat.Y + CupZoneRise), new Vector2(1.7f, 2.4f));
 
         var dog = TuffloRigBuilder.Build(world, room);
         dog.Node.LocalPosition = DogFloor;
