@@ -7,6 +7,9 @@ namespace Quorvex.Game.Scenes.Bags;
 /// <summary>The studio's bars: four tools (three cloths and a badge), each opening its panel of items.</summary>
 public sealed class BagDesignUIController : LevelUIController
 {
+    /// <summary>A child who waits with a bag to design is shown the next tool.</summary>
+    protected override bool HintsIdleTools => true;
+
     /// <summary>The map button, shrunk away when the tool bar first comes in.</summary>
     public RectTransform? mapBtn;
 

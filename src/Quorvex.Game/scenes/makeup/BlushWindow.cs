@@ -69,18 +69,21 @@ public sealed class BlushWindow : MakeUpWindow
         PointToStage();
     }
 
-    /// <summary>The finger shows the tool of the stage under way going to its first area.</summary>
+    /// <summary>The finger shows the tool of the stage under way going to the first area still to paint.</summary>
     void PointToStage()
     {
         var (tool, area) = step switch
         {
-            0 => (tool1?.Node, blusher_paint.FirstOrDefault()?.Node),
-            1 => (tool2?.Node, face_paint.FirstOrDefault()?.Node),
-            2 => (tool3?.Node, shadow_paint.FirstOrDefault()?.Node),
+            0 => (tool1?.Node, AreaToPaint(blusher_paint)),
+            1 => (tool2?.Node, AreaToPaint(face_paint)),
+            2 => (tool3?.Node, AreaToPaint(shadow_paint)),
             _ => (dark3?.Parent, tool4Col),
         };
         Hint(tool, area);
     }
+
+    /// <summary>A cheek already done is no place to send her back to.</summary>
+    static Node? AreaToPaint(List<FacePaintChecker> areas) => (areas.Find(static a => !a.isFinish) ?? areas.FirstOrDefault())?.Node;
 
     public void FinishEvent()
     {

@@ -3,6 +3,8 @@ using Quorvex.Engine.Interface;
 using Quorvex.Engine.Routines;
 using Quorvex.Engine.Tweens;
 using Quorvex.Game.Framework.Hints;
+using Quorvex.Game.Scenes.LevelTools;
+using Quorvex.Game.Tools.Base;
 using Quorvex.Game.Tools.Drag;
 
 namespace Quorvex.Game.Scenes.Salon;
@@ -29,6 +31,7 @@ public sealed partial class HairSalonViewController
     public void Beckon(UGUIDrag tool, Node? onto = null, bool swell = true)
     {
         if (swell) CallForAttention(tool);
+        if (IsWashing(tool) && washing.Add(tool)) tool.OnEndDragAction += ShowTheWayAgain;
         if ((onto ?? TargetOf(tool)) is not { } target) return;
         var picked = false;
         FingerTips? finger = null;
@@ -55,10 +58,36 @@ public sealed partial class HairSalonViewController
         }
     }
 
+    readonly HashSet<UGUIDrag> washing = [];
+
+    static bool IsWashing(UGUIDrag tool) => tool.Node.Get<ShampooTool>() is not null || tool.Node.Get<ShowerTool>() is not null;
+
+    /// <summary>
+    /// The shampoo or the shower let go of with work left: foam still to lay or to rinse where she may not see it,
+    /// low on the hair. After the same wait the finger shows the way again, to a piece still to do.
+    /// </summary>
+    void ShowTheWayAgain(UGUIDrag drag, PointerEvent? e)
+    {
+        // The tool is still flying home here; the finger waits until it may be picked up again.
+        if (!drag.Node.ActiveInHierarchy || PieceToDo(drag) is not { } piece) return;
+        Beckon(drag, piece, swell: false);
+    }
+
+    /// <summary>The first foam piece the tool still has to do: one without foam for the shampoo, one with foam for the shower.</summary>
+    static Node? PieceToDo(UGUIDrag tool)
+    {
+        if (tool.Node.Get<CollisionTriggerTool>()?.colliders is not { } pieces) return null;
+        var foaming = tool.Node.Get<ShampooTool>() is not null;
+        foreach (var piece in pieces)
+            if (piece?.Node.Get<Engine.Drawing.SpriteRenderer>() is { } foam && foam.Enabled != foaming) return piece.Node;
+        return null;
+    }
+
     /// <summary>Where each tool goes: the curlers to their own locks, the washing tools to the foam, the rest to her crown.</summary>
     Node? TargetOf(UGUIDrag tool)
     {
-        var first = tool.Node.Get<Tools.Base.CollisionTriggerTool>()?.colliders is { Length: > 0 } targets ? targets[0]?.Node : null;
+        if (IsWashing(tool) && PieceToDo(tool) is { } piece) return piece;
+        var first = tool.Node.Get<CollisionTriggerTool>()?.colliders is { Length: > 0 } targets ? targets[0]?.Node : null;
         return first is null || first.Name == "HairArea" ? hair_trans.FirstOrDefault() ?? first : first;
     }
 

@@ -9,7 +9,7 @@ namespace Quorvex.Game.Scenes.Tea;
 public static class HighTeaWindowTemplate
 {
     /// <summary>The cakes' places on the stand, in the cakes' group.</summary>
-    static readonly (float X, float Y)[] Places = [(-82, -297), (82, -297), (0, -105), (0, 66)];
+    static readonly (float X, float Y)[] Places = [(-82, -297), (82, -297), (0, -137), (0, 66)];
 
     public static Node Build()
     {

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quorvex.Engine.Core;
 using Quorvex.Engine.Interface;
 using Quorvex.Engine.Tweens;
@@ -138,6 +139,8 @@ public sealed class TeaWindow : BasePopUp
             if (layer is null) continue;
             EmptyOf(layer)?.SetActive(true);
             layer.Sprite = null;
+            // Without its picture the layer would still fill its old size with plain white.
+            layer.Node.Get<RectTransform>()?.SetSize(Vector2.Zero);
         }
         water_index = flower_index = 0;
         CancleSelect(m_Flower);

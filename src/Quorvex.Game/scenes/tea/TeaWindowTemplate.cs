@@ -55,12 +55,15 @@ public static class TeaWindowTemplate
         return root;
     }
 
-    /// <summary>One layer of the cup over the dotted outline that shows it is still missing.</summary>
+    /// <summary>One layer of the cup over the dotted outline that shows it is still missing, when it has one.</summary>
     static Node Layer(string name, (float X, float Y) at, Engine.Drawing.Sprite? empty, out Image? layer)
     {
-        var slot = Group(name, at: at).With(Image("Empty", empty), Image(name.Replace("Slot", "", StringComparison.Ordinal), null, size: (0, 0)));
-        layer = slot.GetChild(1).Get<Image>();
-        return slot;
+        var slot = Group(name, at: at);
+        // An outline without a picture would draw as a plain white box over the cup.
+        if (empty is not null) slot.With(Image("Empty", empty));
+        var picture = Image(name.Replace("Slot", "", StringComparison.Ordinal), null, size: (0, 0));
+        layer = picture.Get<Image>();
+        return slot.With(picture);
     }
 
     static Node Tab(string name, float x, string icon, Action onClick) =>

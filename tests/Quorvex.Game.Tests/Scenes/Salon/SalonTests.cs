@@ -46,8 +46,47 @@ public sealed class SalonTests
         Level5Script.Sweep(salon.Game, salon.Find("tool1"), [salon.Find("foam1")], release: false);
         Assert.Null(salon.Game.World.FindFirst<FingerTips>());
         Level5Script.Release(salon.Game);
-        salon.Game.Seconds(HairSalonViewController.HintAfter + 1f);
+        salon.Game.Seconds(HairSalonViewController.HintAfter - 1f);
         Assert.Null(salon.Game.World.FindFirst<FingerTips>());
+
+        // Let go of with foam still to lay, the bottle shows the way again, to a piece without foam.
+        FingerTips? finger = null;
+        salon.Game.Until(() => (finger = salon.Game.World.FindFirst<FingerTips>()) is not null, 1.5f, "the finger to come back");
+        salon.Game.Seconds(1.1f);
+        Assert.True(System.Numerics.Vector2.Distance(salon.Game.ScreenPointOf(finger!.Node), salon.Game.ScreenPointOf(salon.Find("foam2"))) < 40f,
+            "the finger does not lead to the next piece");
+    }
+
+    [Fact]
+    public void The_shower_let_go_of_with_foam_left_shows_the_way_to_foam_still_on_her_hair_and_stops_once_she_is_rinsed()
+    {
+        using var salon = new SalonGame();
+        salon.Enter();
+        var foam = Enumerable.Range(1, SalonHair.Foam.Length).Select(i => salon.Find("foam" + i)).ToArray();
+        Level5Script.Sweep(salon.Game, salon.Find("tool1"), foam, release: true);
+        salon.Game.Until(() => salon.Game.World.Find("shower") is { } s && s.LocalPosition.X < 600f, 5f, "the shower to come in");
+        salon.Game.Seconds(0.5f);
+        Level5Script.Sweep(salon.Game, salon.Find("shower"), foam[..7], release: true);
+        Assert.False(salon.Page.STEP_1);
+        FingerTips? finger = null;
+        salon.Game.Until(() => (finger = salon.Game.World.FindFirst<FingerTips>()) is not null, HairSalonViewController.HintAfter + 1.5f, "the finger");
+        salon.Game.Seconds(1.1f);
+        Assert.True(System.Numerics.Vector2.Distance(salon.Game.ScreenPointOf(finger!.Node), salon.Game.ScreenPointOf(foam[7])) < 40f,
+            "the finger does not lead to the foam still on her hair");
+
+        Level5Script.Sweep(salon.Game, salon.Find("shower"), foam[7..], release: true);
+        salon.Game.Until(() => salon.Page.STEP_1, 3f, "the hair to be rinsed");
+        // From now on only the comb, whose turn it is, is shown.
+        var seen = new HashSet<FingerTips>();
+        for (var frame = 0; frame < 60 * (HairSalonViewController.HintAfter + 2f); frame++)
+        {
+            salon.Game.Frames(1);
+            foreach (var f in salon.Game.World.FindAll<FingerTips>())
+                if (f.Node.ActiveInHierarchy && seen.Add(f))
+                    Assert.True(System.Numerics.Vector2.Distance(salon.Game.ScreenPointOf(f.Node), salon.Game.ScreenPointOf(salon.Find("tool2"))) < 60f,
+                        "a finger starts elsewhere than at the comb");
+        }
+        Assert.NotEmpty(seen);
     }
 
     [Fact]
