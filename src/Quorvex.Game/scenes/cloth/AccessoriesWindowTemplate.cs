@@ -22,6 +22,8 @@ public static class AccessoriesWindowTemplate
     public const int Items = 10;
     const float Item = 212f, BustScale = 1f;
     const string Icons = "Quorvex/Level1_Cloth/Icons/";
+    /// <summary>The room one jewel of a pair has in a tray slot, in canvas units.</summary>
+    static readonly Vector2 JewelSlot = new(82, 104);
     static readonly Vector2 PemmaMirror = new(-150, 140), TavineMirror = new(150, 140), MirrorSize = new(228, 316);
 
     public static Node Build()
@@ -114,6 +116,15 @@ public static class AccessoriesWindowTemplate
         return row.Hidden();
     }
 
+    /// <summary>The scale that fits a jewel's picture to its half of a tray slot, never blown up past what stays sharp.</summary>
+    static float FitScale(Sprite? sprite, bool necklace)
+    {
+        if (sprite is null) return 1f;
+        var size = sprite.Size * Engine.Interface.Canvas.UnitsPerWorldUnit;
+        var fit = MathF.Min(JewelSlot.X / size.X, JewelSlot.Y / size.Y);
+        return MathF.Min(fit, necklace ? 2.6f : 3f);
+    }
+
     /// <summary>
     /// One jewel of a row, named by its number: Pemma's version on child 0 and Tavine's on child 1, side by side,
     /// so the child sees what each heroine will wear. It is dragged onto a mirror.
@@ -124,11 +135,14 @@ public static class AccessoriesWindowTemplate
         string Picture(string who) => necklace
             ? $"{Icons}{who}/Neckalce/{who.ToLowerInvariant()}_necklace{index}_plain"
             : $"{Icons}{who}/Earring/{who.ToLowerInvariant()}_earring{index}_single";
-        var scale = necklace ? 1.15f : 2.4f;
         var item = Image(index.ToString(System.Globalization.CultureInfo.InvariantCulture), null, at: (x, 0), size: (190, 110),
             color: Color.Clear, catchesTouches: true);
-        var pemma = Image("Pemma", art.Sprite(Picture("Pemma")), at: (-42, 0), scale: scale);
-        var tavine = Image("Tavine", art.Sprite(Picture("Tavine")), at: (42, 0), scale: scale);
+        var pemmaArt = art.Sprite(Picture("Pemma"));
+        var tavineArt = art.Sprite(Picture("Tavine"));
+        // Both of a pair at one size, as large as the tray's slot allows: a thin chain must still read as a necklace.
+        var scale = MathF.Min(FitScale(pemmaArt, necklace), FitScale(tavineArt, necklace));
+        var pemma = Image("Pemma", pemmaArt, at: (-42, 0), scale: scale);
+        var tavine = Image("Tavine", tavineArt, at: (42, 0), scale: scale);
         // An earring hangs from its hook; in the tray it sits by its middle, so the row's window does not cut it.
         if (!necklace)
             foreach (var jewel in new[] { pemma, tavine }) jewel.Get<RectTransform>()!.Pivot = new Vector2(0.5f);

@@ -64,7 +64,8 @@ public static partial class SpaBars
 
         items.With(
             Image("secondBg", Kit.ToolStrip, size: (180, 900)),
-            Group("ScrollBar", size: (160, 760)).With(Group("Viewport", size: (160, 760)).With(Group("Content", size: (160, 760)))),
+            // The panels drop in from above the bar: the viewport keeps them inside it on the way.
+            Group("ScrollBar", size: (160, 760)).With(Group("Viewport", size: (160, 760)).Has<RectMask>().With(Group("Content", size: (160, 760)))),
             Button("OK", Kit.Ok, at: (0, -410), scale: 0.8f, onClick: () => ui.HideSecondBar(true)));
         ui.m_SecondContent = items.Find("ScrollBar/Viewport/Content")!.Get<RectTransform>();
         ui.m_SecondDecoIcons =
