@@ -116,13 +116,13 @@ public static class AccessoriesWindowTemplate
         return row.Hidden();
     }
 
-    /// <summary>The scale that fits a jewel's picture to its half of a tray slot, never blown up past what stays sharp.</summary>
+    /// <summary>The scale that fits a jewel's picture to its half of a tray slot, never blown up past what its picture is baked for.</summary>
     static float FitScale(Sprite? sprite, bool necklace)
     {
         if (sprite is null) return 1f;
         var size = sprite.Size * Engine.Interface.Canvas.UnitsPerWorldUnit;
         var fit = MathF.Min(JewelSlot.X / size.X, JewelSlot.Y / size.Y);
-        return MathF.Min(fit, necklace ? 2.6f : 3f);
+        return MathF.Min(fit, necklace ? 2.6f : 4.5f);
     }
 
     /// <summary>
@@ -137,15 +137,13 @@ public static class AccessoriesWindowTemplate
             : $"{Icons}{who}/Earring/{who.ToLowerInvariant()}_earring{index}_single";
         var item = Image(index.ToString(System.Globalization.CultureInfo.InvariantCulture), null, at: (x, 0), size: (190, 110),
             color: Color.Clear, catchesTouches: true);
+        // Each as large as its half of the slot allows, so a short choker reads as well as a long chain.
         var pemmaArt = art.Sprite(Picture("Pemma"));
         var tavineArt = art.Sprite(Picture("Tavine"));
-        // Both of a pair at one size, as large as the tray's slot allows: a thin chain must still read as a necklace.
-        var scale = MathF.Min(FitScale(pemmaArt, necklace), FitScale(tavineArt, necklace));
-        var pemma = Image("Pemma", pemmaArt, at: (-42, 0), scale: scale);
-        var tavine = Image("Tavine", tavineArt, at: (42, 0), scale: scale);
-        // An earring hangs from its hook; in the tray it sits by its middle, so the row's window does not cut it.
-        if (!necklace)
-            foreach (var jewel in new[] { pemma, tavine }) jewel.Get<RectTransform>()!.Pivot = new Vector2(0.5f);
+        var pemma = Image("Pemma", pemmaArt, at: (-42, 0), scale: FitScale(pemmaArt, necklace));
+        var tavine = Image("Tavine", tavineArt, at: (42, 0), scale: FitScale(tavineArt, necklace));
+        // A jewel hangs from its hook or clasp; in the tray it sits by its middle, so the row's window does not cut it.
+        foreach (var jewel in new[] { pemma, tavine }) jewel.Get<RectTransform>()!.Pivot = new Vector2(0.5f);
         item.With(pemma, tavine);
         var drag = item.Add<UGUIDrag>().FliesHome(1.2f);
         var tool = item.Add<CollisionTriggerTool>();
