@@ -130,7 +130,7 @@ public static class SpaCast
         var painter = node.Add<RenderTexturePainter>();
         painter.sourceTexture = SpaArt.ReadableProp(pemma ? "mask_pemma" : "mask_tavine");
         painter.penTex = SpaArt.ReadableProp("mask_brush");
-        painter.brushScale = 1f;
+        painter.brushScale = 1.3f;
         painter.isAutoInit = true;
         node.Add<PaintCompleteChecker>();
         if (pemma) node.Add<PemmaMaskManger>();
