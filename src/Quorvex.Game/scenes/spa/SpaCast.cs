@@ -130,6 +130,7 @@ public static class SpaCast
         var painter = node.Add<RenderTexturePainter>();
         painter.sourceTexture = SpaArt.ReadableProp(pemma ? "mask_pemma" : "mask_tavine");
         painter.penTex = SpaArt.ReadableProp("mask_brush");
+        // Broad, so loose round strokes lay the mask without a hunt for its last patches.
         painter.brushScale = 1.3f;
         painter.isAutoInit = true;
         node.Add<PaintCompleteChecker>();
