@@ -93,7 +93,8 @@ internal static class CanvasPainter
         {
             restoreTo = sk.Save();
             sk.SetMatrix(local);
-            sk.ClipRect(Flip(node.GetOrAdd<RectTransform>().Rect), SKClipOperation.Intersect, antialias: true);
+            // A shaped mask cuts its own soft edge; a soft rectangle under it would leave a line of the fill.
+            sk.ClipRect(Flip(node.GetOrAdd<RectTransform>().Rect), SKClipOperation.Intersect, antialias: mask is null);
             if (mask is not null) sk.SaveLayer();
         }
 
@@ -116,12 +117,17 @@ internal static class CanvasPainter
 
         if (mask?.Graphic is { } shape && shape.IsActiveAndEnabled)
         {
-            // Keep only what lies under the mask's own shape.
+            // Keep only what lies under the mask's own shape. The shape is laid on as a whole layer, so the
+            // pixels its picture only partly covers are cut too.
             sk.SetMatrix(local);
-            shape.Paint(sk, 1f, SKBlendMode.DstIn);
+            sk.SaveLayer(KeepUnderShape);
+            shape.Paint(sk, 1f, SKBlendMode.SrcOver);
+            sk.Restore();
         }
         if (restoreTo >= 0) sk.RestoreToCount(restoreTo);
     }
+
+    static readonly SKPaint KeepUnderShape = new() { BlendMode = SKBlendMode.DstIn };
 
     static T? Enabled<T>(T? c) where T : Component => c is not null && c.IsActiveAndEnabled ? c : null;
 

@@ -130,6 +130,30 @@ public class DrawingTests
     }
 
     [Fact]
+    public void A_shaped_mask_off_the_pixel_grid_leaves_no_trace_of_its_rectangle()
+    {
+        using var stage = new Stage();
+        // Its edges fall between pixels, where a partly covered edge pixel could keep a faint line of the fill.
+        var round = Stage.Box(stage.Root, "Round", new(0.4f, 0.4f), new(100, 100));
+        round.Add(new Image { Sprite = Disc(64) });
+        round.Add(new Mask { ShowsShape = false });
+        Stage.Solid(round, "Fill", Vector2.Zero, new(300, 300), Color.White);
+
+        var frame = stage.Render("mask-edge");
+        Shows(frame, Vector2.Zero, new SKColor(255, 255, 255));
+        var brightest = 0;
+        for (var x = -52; x <= 52; x++)
+            for (var y = -52; y <= 52; y++)
+            {
+                // Only the ring of pixels along the rectangle, well away from the disc.
+                if (Math.Max(Math.Abs(x), Math.Abs(y)) < 48 || Vector2.Distance(new(x, y), Vector2.Zero) < 58) continue;
+                var c = Stage.At(frame, new(x, y));
+                brightest = Math.Max(brightest, Math.Max(c.Red, Math.Max(c.Green, c.Blue)));
+            }
+        Assert.True(brightest <= 2, $"the mask's rectangle shows: a pixel of {brightest} along its edge");
+    }
+
+    [Fact]
     public void A_canvas_that_sorts_itself_is_drawn_by_itself_and_fades_with_the_groups_above_it()
     {
         using var stage = new Stage();

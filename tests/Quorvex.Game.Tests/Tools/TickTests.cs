@@ -24,9 +24,9 @@ public sealed class FixturePage : GamePageManager
 public sealed class TickTests
 {
     /// <summary>The whole celebration: a wait, the pop, the flight, the shrink and the tick's bounce.</summary>
-    const float Celebration = 0.5f + 1f + 0.6f + 0.4f + 0.4f + 0.1f;
+    internal const float Celebration = 0.5f + 1f + 0.6f + 0.4f + 0.4f + 0.1f;
 
-    sealed class Scene : IDisposable
+    internal sealed class Scene : IDisposable
     {
         public readonly ToolStage Stage;
         public FixturePage Page = null!;

@@ -18,7 +18,7 @@ public static class ConfirmPopUpTemplate
         box.With(
             Image("Panel", Kit.Popup, size: (600, 560), catchesTouches: true),
             TitleRibbon.Build("Ribbon", at: (0, 268)),
-            Image("Question", Kit.Map, at: (0, 70), scale: 1.5f).Keep(out popup.picture),
+            Image("Question", Kit.PaperMap, at: (0, 70), scale: 1.5f).Keep(out popup.picture),
             Label("txtInfo", "Go to the map?", at: (0, -70), size: (520, 60), fontSize: 34,
                 color: new Color(0.45f, 0.24f, 0.52f)).Keep(out popup.txtInfo),
             Button("Yes", Kit.Ok, at: (-130, -185), onClick: popup.OnClickYES),

@@ -27,6 +27,10 @@ public static class Kit
 
     /// <summary>The quit question's picture: an open door with the way out, not a button a child would press.</summary>
     public static Sprite? Goodbye => Get("Quorvex/UI/Question/goodbye");
+    /// <summary>The reset question's picture: a broom sweeping the stars away.</summary>
+    public static Sprite? SweptAway => Get("Quorvex/UI/Question/reset");
+    /// <summary>The map question's picture: the town's paper map, unfolded, with its path to the heart.</summary>
+    public static Sprite? PaperMap => Get("Quorvex/UI/Question/map");
 
     /// <summary>The popup box, nine-sliced.</summary>
     public static Sprite? Popup => Get(Panels + "popup");

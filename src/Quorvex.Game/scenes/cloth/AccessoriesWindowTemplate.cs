@@ -22,6 +22,8 @@ public static class AccessoriesWindowTemplate
     public const int Items = 10;
     const float Item = 212f, BustScale = 1f;
     const string Icons = "Quorvex/Level1_Cloth/Icons/";
+    /// <summary>The room one jewel of a pair has in a tray slot, in canvas units.</summary>
+    static readonly Vector2 JewelSlot = new(82, 104);
     static readonly Vector2 PemmaMirror = new(-150, 140), TavineMirror = new(150, 140), MirrorSize = new(228, 316);
 
     public static Node Build()
@@ -114,6 +116,15 @@ public static class AccessoriesWindowTemplate
         return row.Hidden();
     }
 
+    /// <summary>The scale that fits a jewel's picture to its half of a tray slot, never blown up past what its picture is baked for.</summary>
+    static float FitScale(Sprite? sprite, bool necklace)
+    {
+        if (sprite is null) return 1f;
+        var size = sprite.Size * Engine.Interface.Canvas.UnitsPerWorldUnit;
+        var fit = MathF.Min(JewelSlot.X / size.X, JewelSlot.Y / size.Y);
+        return MathF.Min(fit, necklace ? 2.6f : 4.5f);
+    }
+
     /// <summary>
     /// One jewel of a row, named by its number: Pemma's version on child 0 and Tavine's on child 1, side by side,
     /// so the child sees what each heroine will wear. It is dragged onto a mirror.
@@ -124,14 +135,15 @@ public static class AccessoriesWindowTemplate
         string Picture(string who) => necklace
             ? $"{Icons}{who}/Neckalce/{who.ToLowerInvariant()}_necklace{index}_plain"
             : $"{Icons}{who}/Earring/{who.ToLowerInvariant()}_earring{index}_single";
-        var scale = necklace ? 1.15f : 2.4f;
         var item = Image(index.ToString(System.Globalization.CultureInfo.InvariantCulture), null, at: (x, 0), size: (190, 110),
             color: Color.Clear, catchesTouches: true);
-        var pemma = Image("Pemma", art.Sprite(Picture("Pemma")), at: (-42, 0), scale: scale);
-        var tavine = Image("Tavine", art.Sprite(Picture("Tavine")), at: (42, 0), scale: scale);
-        // An earring hangs from its hook; in the tray it sits by its middle, so the row's window does not cut it.
-        if (!necklace)
-            foreach (var jewel in new[] { pemma, tavine }) jewel.Get<RectTransform>()!.Pivot = new Vector2(0.5f);
+        // Each as large as its half of the slot allows, so a short choker reads as well as a long chain.
+        var pemmaArt = art.Sprite(Picture("Pemma"));
+        var tavineArt = art.Sprite(Picture("Tavine"));
+        var pemma = Image("Pemma", pemmaArt, at: (-42, 0), scale: FitScale(pemmaArt, necklace));
+        var tavine = Image("Tavine", tavineArt, at: (42, 0), scale: FitScale(tavineArt, necklace));
+        // A jewel hangs from its hook or clasp; in the tray it sits by its middle, so the row's window does not cut it.
+        foreach (var jewel in new[] { pemma, tavine }) jewel.Get<RectTransform>()!.Pivot = new Vector2(0.5f);
         item.With(pemma, tavine);
         var drag = item.Add<UGUIDrag>().FliesHome(1.2f);
         var tool = item.Add<CollisionTriggerTool>();

@@ -28,7 +28,7 @@ public sealed partial class HomePageManager
         alert.Show(ResetQuestion, yes =>
         {
             if (yes) UnlockManager.instance.ResetMapLevel();
-        }, Framework.Layout.Kit.Restart);
+        }, Framework.Layout.Kit.SweptAway);
     }
 
     public void OnClickRateus() => BasePopUp.Show<RateUsPopUpAuto>(RateUsPopUpAuto.TemplateName);

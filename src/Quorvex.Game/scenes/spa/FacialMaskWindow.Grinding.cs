@@ -9,6 +9,9 @@ namespace Quorvex.Game.Scenes.Spa;
 /// <summary>The window's grinding: the pestle comes in, its strokes fill the bar and the bowl, and the mask is ready.</summary>
 public sealed partial class FacialMaskWindow
 {
+    /// <summary>Where a hand holds the pestle, in its own units (its head is its point), and where a stroke takes it, in the bowl's.</summary>
+    static readonly Vector3 PestleGrip = new(50f, 100f, 0f), GrindTo = new(-90f, 10f, 0f);
+
     void BringPestle()
     {
         AudioManager.Instance.PlaySoundEffect("Quorvex/Common/Lock On Button");
@@ -19,8 +22,8 @@ public sealed partial class FacialMaskWindow
             if (slider_fill is not null) slider_fill.FillAmount = slider_value;
             ShowSlider();
             CreateFinger();
-            var p = stick_bar.Position;
-            fingerTool?.showTips(p + new Vector3(0, -1, 0), p + new Vector3(-1, 0, 0), 2f, 10);
+            // The gesture itself: the finger takes the pestle by its handle and pulls it across the bowl.
+            fingerTool?.showTips(stick_bar.TransformPoint(PestleGrip), grind_trans?.TransformPoint(GrindTo) ?? stick_bar.Position, 2f, 10);
         });
     }
 

@@ -29,16 +29,21 @@ public sealed partial class LuxurySpaViewController
         if (dry.Node.ChildCount > 0) dry.Node.GetChild(0).SetActive(true);
     }
 
-    /// <summary>A towel at work: the dry hair shows through the wet as the towel rubs (0 wet, 1 dry).</summary>
-    public void DryingTavine(float share) => Drying(t_hair, share, tower_finish[0]);
+    /// <summary>
+    /// A towel at work (0 wet, 1 dry): the dry hair shows through the wet and the drops on the face fade away as
+    /// the towel rubs, so every stroke shows.
+    /// </summary>
+    public void DryingTavine(float share) => Drying(t_hair, t_wet, share, tower_finish[0]);
 
-    public void DryingPemma(float share) => Drying(p_hair, share, tower_finish[1]);
+    public void DryingPemma(float share) => Drying(p_hair, p_wet, share, tower_finish[1]);
 
-    static void Drying(SpriteRenderer? dry, float share, bool done)
+    static void Drying(SpriteRenderer? dry, Node? drops, float share, bool done)
     {
         if (dry is null || done || dry.Node.ChildCount == 0 || !dry.Node.GetChild(0).ActiveSelf) return;
+        share = Math.Clamp(share, 0f, 1f);
         dry.Enabled = true;
-        dry.Color = new Color(1f, 1f, 1f, Math.Clamp(share, 0f, 1f));
+        dry.Color = new Color(1f, 1f, 1f, share);
+        if (drops?.Get<SpriteRenderer>() is { } wet) wet.Color = new Color(1f, 1f, 1f, 1f - share);
     }
 
     public void RubTavineWet(CollisionTriggerTool tool) => Dry(tool, t_hair, t_wet, 0);

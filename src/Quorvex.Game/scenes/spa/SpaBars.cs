@@ -21,8 +21,11 @@ public static partial class SpaBars
 {
     public const int Waters = 6, Flowers = 6, EyeMasks = 6;
     public const float SlotGap = 150f, FrameSize = 136f;
-    /// <summary>The bars hang a little low, clear of the progress bar above them.</summary>
-    public const float ItemBarY = -30f, ToolBarY = -20f;
+    /// <summary>
+    /// The tool bar hangs a little low, clear of the progress bar above it. The taller item bar stands a touch above
+    /// the middle, so its OK stays clear of a phone's banner below.
+    /// </summary>
+    public const float ItemBarY = 6f, ToolBarY = -20f;
     /// <summary>The shower waits this far left of its slot, off the screen, until the foam is done.</summary>
     public const float ShowerStartX = FoamPieceTool.ShowerRestX - 330f;
     /// <summary>Where the mask brush waits, off the screen, until the mask is ground.</summary>
@@ -64,7 +67,8 @@ public static partial class SpaBars
 
         items.With(
             Image("secondBg", Kit.ToolStrip, size: (180, 900)),
-            Group("ScrollBar", size: (160, 760)).With(Group("Viewport", size: (160, 760)).With(Group("Content", size: (160, 760)))),
+            // The panels drop in from above the bar: the viewport keeps them inside it on the way.
+            Group("ScrollBar", size: (160, 760)).With(Group("Viewport", size: (160, 760)).Has<RectMask>().With(Group("Content", size: (160, 760)))),
             Button("OK", Kit.Ok, at: (0, -410), scale: 0.8f, onClick: () => ui.HideSecondBar(true)));
         ui.m_SecondContent = items.Find("ScrollBar/Viewport/Content")!.Get<RectTransform>();
         ui.m_SecondDecoIcons =

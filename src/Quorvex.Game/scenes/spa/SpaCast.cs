@@ -26,6 +26,10 @@ public static class SpaCast
     /// <summary>Forehead, brows' ends, cheeks, nose and chin: all around the eyes, none over them.</summary>
     public static readonly Vector2[] FoamSpots = [new(0, -58), new(-60, -48), new(60, -48), new(-66, 64), new(66, 64), new(0, 44), new(0, 100)];
 
+    /// <summary>The lowest piece, by the chin, and how far above it its target also reaches.</summary>
+    const int ChinSpot = 6;
+    const float ChinRise = 0.7f;
+
     /// <summary>What the bars' tools work on: the foam pieces of both faces, the two masks and the tools' targets.</summary>
     public sealed record Bathers(Collider2D[] Pieces, PemmaMaskManger PemmaMask, TavineMaskManager TavineMask,
         Collider2D PemmaHead, Collider2D TavineHead, Collider2D[] Faces);
@@ -98,6 +102,13 @@ public static class SpaCast
             // Wide enough that loose rubbing over the face lays every piece, the one by the chin included, though
             // the bottle's nozzle rides above the finger.
             box.Size = new Vector2(FoamReach, FoamReach);
+            // The chin's piece reaches up to the mouth as well: a child rubs the bottle over the face she sees,
+            // and its nozzle seldom comes down to the chin.
+            if (i == ChinSpot)
+            {
+                box.Size += new Vector2(0f, ChinRise);
+                box.Offset = new Vector2(0f, ChinRise / 2f);
+            }
             foamRoot.AddChild(piece);
             foam.Add(box);
         }
@@ -119,7 +130,8 @@ public static class SpaCast
         var painter = node.Add<RenderTexturePainter>();
         painter.sourceTexture = SpaArt.ReadableProp(pemma ? "mask_pemma" : "mask_tavine");
         painter.penTex = SpaArt.ReadableProp("mask_brush");
-        painter.brushScale = 1f;
+        // Broad, so loose round strokes lay the mask without a hunt for its last patches.
+        painter.brushScale = 1.3f;
         painter.isAutoInit = true;
         node.Add<PaintCompleteChecker>();
         if (pemma) node.Add<PemmaMaskManger>();

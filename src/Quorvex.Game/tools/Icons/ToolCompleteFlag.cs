@@ -13,7 +13,8 @@ namespace Quorvex.Game.Tools.Icons;
 /// <summary>
 /// The tick on a tool icon. It watches the page's step flag of its tool ("STEP_" and the tool's number) and, when
 /// the step is done, celebrates: a star pops up where the page's sparkle sits, spins, flies to the icon and goes,
-/// and the tick bounces in. Input is held while it plays, so the child watches it land.
+/// and the tick bounces in. Input is held while it plays, so the child watches it land, and the tools stand
+/// dimmed until then, so none looks ready to take.
 /// </summary>
 public sealed partial class ToolCompleteFlag : Component
 {
@@ -80,6 +81,7 @@ public sealed partial class ToolCompleteFlag : Component
     {
         BlockLayer.Show();
         holdsBlock = true;
+        UpdateToolsResting();
         yield return Wait.Seconds(0.5f);
         if (m_ComeoutEffect is { IsAlive: true } effect)
         {
@@ -102,20 +104,22 @@ public sealed partial class ToolCompleteFlag : Component
         }
         m_Flag.LocalScale = Vector3.Zero;
         m_Flag.SetActive(true);
-        m_Flag.Tween().Scale(1f, 0.4f).Ease(Ease.OutBack).OnComplete(LetGoOfBlock);
+        m_Flag.Tween().Scale(1f, 0.4f).Ease(Ease.OutBack).OnComplete(() => LetGoOfBlock());
     }
 
     /// <summary>The block this tick pushed comes off once; a reset or a removal mid-show must not leave it up.</summary>
-    void LetGoOfBlock()
+    void LetGoOfBlock(bool wakeTools = true)
     {
         if (!holdsBlock) return;
         holdsBlock = false;
         BlockLayer.Remove();
+        if (wakeTools) UpdateToolsResting();
     }
 
     protected override void OnDestroy()
     {
-        LetGoOfBlock();
+        // The tools go with the scene, or are woken by the next tick that lands.
+        LetGoOfBlock(wakeTools: false);
         if (m_ComeoutEffect is not null) World.Destroy(m_ComeoutEffect);
     }
 }

@@ -12,9 +12,9 @@ namespace Quorvex.Game.Tests.Scenes.Spa;
 /// <summary>A real game session brought into the spa, its tool bar in and still; the child's hands on it.</summary>
 public sealed class SpaVisit : IDisposable
 {
-    public SpaVisit()
+    public SpaVisit(Engine.Platform.PlatformKind platform = Engine.Platform.PlatformKind.Desktop)
     {
-        Session = new GameSession(new SessionOptions());
+        Session = new GameSession(new SessionOptions { Platform = platform });
         Session.Until(() => Session.World.Scenes.Active.Name == UnlockManager.LEVEL_NAME_HOMEPAGE && Loading.current is null, 40f, "the home page");
         Loading.Create(UnlockManager.LEVEL_NAME_LIST[1], false, 0);
         Session.Until(() => Session.World.Scenes.Active.Name == UnlockManager.LEVEL_NAME_LIST[1] && Loading.current is null, 40f, "the spa");
