@@ -2,7 +2,10 @@ using System.Numerics;
 using Quorvex.Engine.Core;
 using Quorvex.Engine.Drawing;
 using Quorvex.Engine.Physics;
+using Quorvex.Game.Framework.Layout;
 using Quorvex.Game.Heroines;
+
+
 
 namespace Quorvex.Game.Scenes.Pajama;
 
@@ -23,6 +26,8 @@ public static partial class Level7Scene
         var world = scene.World!;
         var root = scene.Add(new Node("PillowFight") { LocalPosition = new Vector3(FightStartX, 0, 0) });
         var fight = root.Add<PillowGameManager>();
+        // The thrown pillow rests at the foot of the stage: on a phone the fight's room rises above the banner too.
+        root.Add<LiftAboveBanner>();
         view.manager = fight;
         fight.pemma = view.pemma?.Node;
         page.bg2 = Backdrop(root, "bg2", FightRoomOrder);

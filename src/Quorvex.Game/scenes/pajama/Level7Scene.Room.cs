@@ -2,6 +2,7 @@ using System.Numerics;
 using Quorvex.Engine.Core;
 using Quorvex.Engine.Drawing;
 using Quorvex.Engine.Physics;
+using Quorvex.Game.Framework.Layout;
 using Quorvex.Game.Heroines;
 
 namespace Quorvex.Game.Scenes.Pajama;
@@ -18,6 +19,9 @@ public static partial class Level7Scene
     {
         var world = scene.World!;
         var room = scene.Add(new Node("Bedroom"));
+        // Pemma stands on the rug at the foot of the stage: on a phone the room rises above the banner, so her
+        // slippers and the dog stay in sight.
+        room.Add<LiftAboveBanner>();
         page.bg1 = Backdrop(room, "bg1", RoomOrder);
 
         var rig = HeroineRigBuilder.BuildPemma(world, RigPose.Standing, room);

@@ -15,10 +15,11 @@ public sealed class PartyGame : IDisposable
 {
     public readonly GameSession Game;
 
-    public PartyGame(int seed = 1, int storedMapLevel = 7, (int Clothes, int Skirt, int Shoes) kept = default)
+    public PartyGame(int seed = 1, int storedMapLevel = 7, (int Clothes, int Skirt, int Shoes) kept = default,
+        Engine.Platform.PlatformKind platform = Engine.Platform.PlatformKind.Desktop)
     {
-        Game = new GameSession(new SessionOptions { Seed = seed });
-        Game.Until(() => Game.World.Clock.Frame > 5 && Loading.current is null, 20, "the launch loading to go");
+        Game = new GameSession(new SessionOptions { Seed = seed, Platform = platform });
+        Game.Until(() => Game.World.Scenes.Active.Name == UnlockManager.LEVEL_NAME_HOMEPAGE && Loading.current is null, 40, "the home page");
         (PemmaMananger.clothesIndex, PemmaMananger.skirtIndex, PemmaMananger.shoesIndex) = kept;
         UnlockManager.instance.SetMapLevel(storedMapLevel);
         Loading.Create(UnlockManager.LEVEL_NAME_LIST[6], false, 0f);
