@@ -12,8 +12,9 @@ public sealed class AudioSystem : WorldSystem
     static readonly SilentAudioOutput Silence = new();
 
     readonly List<AudioSource> playing = [];
-    // Voices whose sources have let them go, for the next clip to start.
-    readonly Stack<PlayingVoice> spareVoices = [];
+    // Voices whose sources have let them go, for the next clip to start; a few are made ahead, as many as
+    // sound together at a busy moment.
+    readonly Stack<PlayingVoice> spareVoices = new(Enumerable.Range(0, 8).Select(static _ => new PlayingVoice()));
     float volume = 1f;
     bool paused;
 
