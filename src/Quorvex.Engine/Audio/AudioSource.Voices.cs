@@ -25,6 +25,7 @@ public sealed partial class AudioSource
     {
         if (main is null) return;
         main.Output.Stop();
+        system?.GiveBack(main);
         main = null;
         if (oneShots.Count == 0) system?.Ended(this);
     }
@@ -58,12 +59,14 @@ public sealed partial class AudioSource
         if (main is not null && !main.Advance(seconds, frame))
         {
             main.Output.Stop();
+            system?.GiveBack(main);
             main = null;
         }
         for (var i = oneShots.Count - 1; i >= 0; i--)
         {
             if (oneShots[i].Advance(seconds, frame)) continue;
             oneShots[i].Output.Stop();
+            system?.GiveBack(oneShots[i]);
             oneShots.RemoveAt(i);
         }
         if (!IsPlaying) Stop();

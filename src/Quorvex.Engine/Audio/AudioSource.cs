@@ -87,7 +87,7 @@ public sealed partial class AudioSource : Component
         StopMain();
         startAt = 0f;
         SetPaused(false);
-        main = new PlayingVoice(clip, loop, 1f, from, World.Clock.Frame, Audio.Start(clip, loop, volume * Listener, from, held: false));
+        main = Audio.TakeVoice().Set(clip, loop, 1f, from, World.Clock.Frame, Audio.Start(clip, loop, volume * Listener, from, held: false));
         Audio.Began(this);
     }
 
@@ -97,14 +97,18 @@ public sealed partial class AudioSource : Component
         if (!CanPlay("PlayOneShot") || shot is null) return;
         var scale = float.IsFinite(volumeScale) ? Math.Max(0f, volumeScale) : 1f;
         var output = Audio.Start(shot, false, Math.Min(1f, volume * scale * Listener), 0f, held: paused);
-        oneShots.Add(new PlayingVoice(shot, false, scale, 0f, World.Clock.Frame, output));
+        oneShots.Add(Audio.TakeVoice().Set(shot, false, scale, 0f, World.Clock.Frame, output));
         Audio.Began(this);
     }
 
     public void Stop()
     {
         StopMain();
-        for (var i = 0; i < oneShots.Count; i++) oneShots[i].Output.Stop();
+        for (var i = 0; i < oneShots.Count; i++)
+        {
+            oneShots[i].Output.Stop();
+            system?.GiveBack(oneShots[i]);
+        }
         oneShots.Clear();
         paused = false;
         startAt = 0f;

@@ -12,6 +12,9 @@ public sealed class AudioSystem : WorldSystem
     static readonly SilentAudioOutput Silence = new();
 
     readonly List<AudioSource> playing = [];
+    // Voices whose sources have let them go, for the next clip to start; a few are made ahead, as many as
+    // sound together at a busy moment.
+    readonly Stack<PlayingVoice> spareVoices = new(Enumerable.Range(0, 8).Select(static _ => new PlayingVoice()));
     float volume = 1f;
     bool paused;
 
@@ -62,6 +65,16 @@ public sealed class AudioSystem : WorldSystem
         var voice = output.Play(clip, loop, volume, offset);
         if (held || paused) voice.SetPaused(true);
         return voice;
+    }
+
+    /// <summary>A voice for a source to fill: one given back earlier if there is one.</summary>
+    internal PlayingVoice TakeVoice() => spareVoices.Count > 0 ? spareVoices.Pop() : new PlayingVoice();
+
+    /// <summary>Takes back a voice its source has stopped and dropped; nothing else holds it.</summary>
+    internal void GiveBack(PlayingVoice voice)
+    {
+        voice.Clear();
+        spareVoices.Push(voice);
     }
 
     internal void Began(AudioSource source)

@@ -7,6 +7,10 @@ namespace Quorvex.Engine.Core;
 internal sealed class Lifecycle(World world)
 {
     readonly LinkedList<Component> startQueue = new();
+    // Queue entries of components already started, for the next to wait in: a hint or a button shown for the
+    // first time on a quiet screen then makes nothing new. Only as many are kept as a busy frame wakes.
+    const int SpareEntriesKept = 64;
+    readonly Stack<LinkedListNode<Component>> spareEntries = new(SpareEntriesKept);
     // Scratch lists, one per depth of nesting: a callback may wake or hide other nodes while one is walked.
     readonly Stack<List<Node>> spareLists = new();
     public UpdateList Updates { get; } = new();
@@ -96,7 +100,7 @@ internal sealed class Lifecycle(World world)
         Guard(c, static x => x.OnEnable());
         if (!c.EnabledCalled) return;
         if (c.Started) Register(c);
-        else if (c.StartEntry is null) c.StartEntry = startQueue.AddLast(c);
+        else if (c.StartEntry is null) c.StartEntry = Queue(c);
     }
 
     void Sleep(Node root)
@@ -124,6 +128,7 @@ internal sealed class Lifecycle(World world)
         if (c.StartEntry is not null)
         {
             startQueue.Remove(c.StartEntry);
+            GiveBack(c.StartEntry);
             c.StartEntry = null;
         }
         Guard(c, static x => x.OnDisable());
@@ -136,12 +141,27 @@ internal sealed class Lifecycle(World world)
         {
             startQueue.RemoveFirst();
             var c = first.Value;
+            GiveBack(first);
             c.StartEntry = null;
             if (c.Started || !c.IsActiveAndEnabled) continue;
             c.Started = true;
             Guard(c, static x => x.OnStart());
             if (c.IsActiveAndEnabled && c.EnabledCalled) Register(c);
         }
+    }
+
+    LinkedListNode<Component> Queue(Component c)
+    {
+        if (!spareEntries.TryPop(out var entry)) return startQueue.AddLast(c);
+        entry.Value = c;
+        startQueue.AddLast(entry);
+        return entry;
+    }
+
+    void GiveBack(LinkedListNode<Component> entry)
+    {
+        entry.Value = null!;
+        if (spareEntries.Count < SpareEntriesKept) spareEntries.Push(entry);
     }
 
     void Register(Component c)

@@ -91,7 +91,17 @@ public sealed partial class HomePageManager : GamePageManager
 
     public IEnumerator<IWait?> ShowAnim()
     {
+        // Everything the later beats start is made now and held, so that when its moment comes the page only
+        // lets it go: the same moves at the same times, with nothing new made while the child watches.
+        var afterLogo = Wait.Seconds(2f);
+        var pop = Held(PlayPop());
+        var pulse = Held(PlayPulse());
+        var (arrowGrow, arrowTurn) = (Held(ArrowGrow()), Held(ArrowTurn()));
+        (heldReset, heldPrivacy, heldRateUs) = (Held(DropOf(btnReset, 0f)), Held(DropOf(btnPrivacy, 0.25f)), Held(DropOf(btnRateUs, 0.5f)));
+        dropsLanding = Wait.Seconds(1f);
+        var drops = ShowAllBtn();
         m_MainAnimator?.Play(MainState);
+        m_LogoAnimator?.Ready(LogoState);
         yield return Wait.Seconds(TitleSeconds);
         if (m_LogoAnimator is not null)
         {
@@ -102,31 +112,58 @@ public sealed partial class HomePageManager : GamePageManager
         AudioManager.Instance.PlayMusic(LogoTrack, 1f, false, true);
         AudioManager.Instance.PlaySoundEffect(BubbleSound);
         yield return Wait.EndOfFrame;
-        yield return Wait.Seconds(2f);
+        yield return afterLogo;
         if (btnPlay is null) yield break;
-        yield return btnPlay.Node.Tween().Scale(1f, 0.5f).Ease(Ease.OutBack);
-        btnPlay.Node.Tween().Scale(1.2f, 1f).Loops(-1, LoopKind.Yoyo);
+        yield return Let(pop) ?? PlayPop();
+        if (Let(pulse) is null) PlayPulse();
         if (btnArrow is not null)
         {
-            btnArrow.Node.Tween().Scale(1f, 0.4f).Ease(Ease.OutBack);
-            btnArrow.Node.Tween().LocalRotate(0f, 0.4f, spin: true).Ease(Ease.OutBack);
+            if (Let(arrowGrow) is null) ArrowGrow();
+            if (Let(arrowTurn) is null) ArrowTurn();
         }
         if (btnPlay.Node.Get<UITouchScale>() is { } touch) touch.Enabled = true;
         btnLogo?.Node.SetActive(true);
-        StartRoutine(ShowAllBtn());
+        // The side buttons swing down beside the pulsing play button.
+        while (drops.MoveNext()) yield return drops.Current;
     }
+
+    Tween? PlayPop() => btnPlay?.Node.Tween().Scale(1f, 0.5f).Ease(Ease.OutBack);
+    Tween? PlayPulse() => btnPlay?.Node.Tween().Scale(1.2f, 1f).Loops(-1, LoopKind.Yoyo);
+    Tween? ArrowGrow() => btnArrow?.Node.Tween().Scale(1f, 0.4f).Ease(Ease.OutBack);
+    Tween? ArrowTurn() => btnArrow?.Node.Tween().LocalRotate(0f, 0.4f, spin: true).Ease(Ease.OutBack);
+    Tween? DropOf(Image? button, float delay) => button?.RectTransform.Tween().AnchoredY(RestY, 0.5f).Ease(Ease.OutBack).Delay(delay);
+
+    /// <summary>A tween made ahead of its beat: it reads where it starts from only once let go.</summary>
+    static Tween? Held(Tween? tween)
+    {
+        tween?.Pause();
+        return tween;
+    }
+
+    /// <summary>Lets a held tween go; answers null if something stopped it meanwhile, for the caller to make it afresh.</summary>
+    static Tween? Let(Tween? held)
+    {
+        if (held is not { IsActive: true }) return null;
+        held.Resume();
+        return held;
+    }
+
+    // The side buttons' drops and their landing, made ahead with the rest of the entrance.
+    Tween? heldReset, heldPrivacy, heldRateUs;
+    IWait? dropsLanding;
 
     public IEnumerator<IWait?> ShowAllBtn()
     {
-        Drop(btnReset, 0f);
-        Drop(btnPrivacy, 0.25f);
-        Drop(btnRateUs, 0.5f);
-        yield return Wait.Seconds(1f);
+        Drop(btnReset, ref heldReset, 0f);
+        Drop(btnPrivacy, ref heldPrivacy, 0.25f);
+        Drop(btnRateUs, ref heldRateUs, 0.5f);
+        yield return dropsLanding ?? Wait.Seconds(1f);
     }
 
-    void Drop(Image? button, float delay)
+    void Drop(Image? button, ref Tween? held, float delay)
     {
         AudioManager.Instance.PlaySoundEffect(RopeSound, 1f, delay);
-        button?.RectTransform.Tween().AnchoredY(RestY, 0.5f).Ease(Ease.OutBack).Delay(delay);
+        if (Let(held) is null) DropOf(button, delay);
+        held = null;
     }
 }

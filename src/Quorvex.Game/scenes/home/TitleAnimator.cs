@@ -34,12 +34,35 @@ public sealed class TitleAnimator : Component
         }
     }
 
+    // The sway made ahead and held, so that starting it when the logo appears makes nothing new.
+    Tween?[] readySway = [];
+
+    /// <summary>Makes a state's moves ahead and holds them until <see cref="Play"/>; only the logo's sway waits so.</summary>
+    public void Ready(string state)
+    {
+        if (state != HomePageManager.LogoState) return;
+        readySway = new Tween?[parts.Length];
+        for (var i = 0; i < parts.Length; i++)
+        {
+            readySway[i] = SwayOf(i);
+            readySway[i]!.Pause();
+        }
+    }
+
     void Sway()
     {
         for (var i = 0; i < parts.Length; i++)
         {
-            var turn = i % 2 == 0 ? 3f : -3f;
-            parts[i].Tween().LocalRotate(turn, 1.6f + 0.2f * i, spin: true).Ease(Ease.InOutSine).Loops(-1, LoopKind.Yoyo);
+            // Held moves a pop or a reset has stopped meanwhile are made afresh.
+            if (i < readySway.Length && readySway[i] is { IsActive: true } held) held.Resume();
+            else SwayOf(i);
         }
+        readySway = [];
+    }
+
+    Tween SwayOf(int i)
+    {
+        var turn = i % 2 == 0 ? 3f : -3f;
+        return parts[i].Tween().LocalRotate(turn, 1.6f + 0.2f * i, spin: true).Ease(Ease.InOutSine).Loops(-1, LoopKind.Yoyo);
     }
 }

@@ -1,0 +1,59 @@
+using Quorvex.Engine.Assets;
+using Quorvex.Engine.Audio;
+using Quorvex.Engine.Interface;
+using Quorvex.Game.Framework.Loading;
+using Quorvex.Game.Framework.Progress;
+using Quorvex.Game.Framework.Widgets;
+using Quorvex.Game.Scenes.Home;
+using Quorvex.Harness;
+
+namespace Quorvex.Game.Tests.Scenes.Home;
+
+/// <summary>
+/// The home page's later beats (the play button swelling in and pulsing, its arrow turning, the side buttons
+/// swinging down to their rope sounds) are made with the page, so a child watching makes the game allocate nothing.
+/// </summary>
+public sealed class HomeEntranceIdleTests
+{
+    [Fact]
+    public async Task The_play_button_and_the_side_buttons_arrive_without_allocating()
+    {
+        using var session = new GameSession(new SessionOptions { DecodeSoundsAhead = true });
+        await Builtin.Of(session.World).SoundsDecodedAhead;
+        // The session's recorder keeps every voice it hears; the game's own sounds are what is measured here.
+        session.World.Provide<IAudioOutput>(new SilentAudioOutput());
+        session.Until(() => session.World.Scenes.Active.Name == UnlockManager.LEVEL_NAME_HOMEPAGE && Loading.current is null, 40f, "the home page");
+        var play = session.Find("btnPlay");
+        var reset = session.Find("btnReset").Get<RectTransform>()!;
+        var rateUs = session.Find("btnRateUs").Get<RectTransform>()!;
+        var raised = rateUs.AnchoredY;
+        // Past the title and the logo's jingle starting, into the wait before the play button.
+        session.Seconds(HomePageManager.TitleSeconds + 0.5f);
+        Assert.Equal(0f, play.LocalScale.X);
+
+        var touch = play.Get<UITouchScale>()!;
+        // The play button swells in; in the frame it lands it wakes and the three rope sounds are asked for (the
+        // logo's tap area waking for the first time and the sound players made on a first visit still cost a
+        // little there), and the buttons swing down.
+        var swelling = Frames(session, () => touch.Enabled)[..^1];
+        var swinging = Frames(session, () => reset.AnchoredY == HomePageManager.RestY && rateUs.AnchoredY == HomePageManager.RestY);
+
+        Assert.NotEqual(HomePageManager.RestY, raised);
+        Assert.True(swelling.Length > 20 && swinging.Length > 40);
+        Assert.Equal((0L, 0L), (swelling.Sum(), swinging.Sum()));
+    }
+
+    /// <summary>Bytes allocated in each frame until <paramref name="done"/>, at most 4 game seconds of them.</summary>
+    static long[] Frames(GameSession session, Func<bool> done)
+    {
+        var bytes = new List<long>();
+        while (!done())
+        {
+            Assert.True(bytes.Count < 240);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            session.Frames(1);
+            bytes.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        return [.. bytes];
+    }
+}
