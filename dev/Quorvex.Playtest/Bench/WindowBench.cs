@@ -48,6 +48,8 @@ internal static class WindowBench
             session.World.Screen.Resize(window.Stage.Width, window.Stage.Height);
             PlayThrough.Run(session, options);
             var result = Report(o, floor, presenter.Frames, window);
+            var (resources, bytes, limit) = renderer.CacheUsage;
+            o.WriteLine($"Graphics cache at the end: {resources} resources, {bytes / 1048576.0:F0} MB of {limit / 1048576.0:F0} MB");
             presenter.Census?.Print(o, window.Stage.Width, window.Stage.Height);
             return result;
         }

@@ -75,6 +75,16 @@ sealed class StageRenderer : IDisposable
         context.Flush();
     }
 
+    /// <summary>What the graphics card holds for Skia (pictures, layers), and the most it may hold before it lets some go.</summary>
+    public (int Resources, long Bytes, long Limit) CacheUsage
+    {
+        get
+        {
+            context.GetResourceCacheUsage(out var count, out var bytes);
+            return (count, bytes, context.GetResourceCacheLimit());
+        }
+    }
+
     /// <summary>Sends what was drawn so far to OpenGL and waits until it has been drawn, to time one piece of a frame.</summary>
     public void Finish() => context.Flush(true, true);
 
