@@ -20,7 +20,7 @@ internal static class WindowBench
     const int FloorFrames = 180;
 
     /// <summary>The whole play-through, or one level entered from the map when <paramref name="level"/> is given.</summary>
-    public static int Run(TextWriter o, int? level = null)
+    public static int Run(TextWriter o, int? level = null, int? census = null)
     {
         if (level is < 1 or > 7)
         {
@@ -42,12 +42,16 @@ internal static class WindowBench
             SDL_GL_SetSwapInterval(0);
             window.Show();
             var floor = Floor(window, renderer);
-            var presenter = new TimedPresenter(window, renderer);
+            var presenter = new TimedPresenter(window, renderer, census is > 0 ? new FrameCensus(renderer, census.Value) : null);
             var options = new PlayOptions { Level = level };
             using var session = new GameSession(new SessionOptions { Presenter = presenter, Preferences = PlayThrough.ProgressFor(options) });
             session.World.Screen.Resize(window.Stage.Width, window.Stage.Height);
             PlayThrough.Run(session, options);
-            return Report(o, floor, presenter.Frames, window);
+            var result = Report(o, floor, presenter.Frames, window);
+            var (resources, bytes, limit) = renderer.CacheUsage;
+            o.WriteLine($"Graphics cache at the end: {resources} resources, {bytes / 1048576.0:F0} MB of {limit / 1048576.0:F0} MB");
+            presenter.Census?.Print(o, window.Stage.Width, window.Stage.Height);
+            return result;
         }
         finally
         {
@@ -72,13 +76,15 @@ internal static class WindowBench
         return Percentile(times, 0.5);
     }
 
-    sealed class TimedPresenter(GameWindow window, StageRenderer renderer) : IFramePresenter
+    sealed class TimedPresenter(GameWindow window, StageRenderer renderer, FrameCensus? census) : IFramePresenter
     {
         long start;
         public List<(string Scene, double Ms)> Frames { get; } = [];
+        public FrameCensus? Census => census;
 
         public void Draw(World world)
         {
+            census?.Sample(world);
             start = Stopwatch.GetTimestamp();
             renderer.Draw(world);
         }

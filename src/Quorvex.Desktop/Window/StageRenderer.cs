@@ -61,7 +61,8 @@ sealed class StageRenderer : IDisposable
         context.Flush();
     }
 
-    public void Draw(World world)
+    /// <summary>The frame inside the bars; a probe, when given, is told of every piece drawn.</summary>
+    public void Draw(World world, IDrawProbe? probe = null)
     {
         var canvas = surface!.Canvas;
         var stage = window.Stage;
@@ -69,10 +70,23 @@ sealed class StageRenderer : IDisposable
         canvas.Save();
         canvas.Translate(stage.X, stage.Y);
         canvas.ClipRect(new SKRect(0, 0, stage.Width, stage.Height));
-        FrameRenderer.Draw(world, surface);
+        FrameRenderer.Draw(world, surface, probe);
         canvas.Restore();
         context.Flush();
     }
+
+    /// <summary>What the graphics card holds for Skia (pictures, layers), and the most it may hold before it lets some go.</summary>
+    public (int Resources, long Bytes, long Limit) CacheUsage
+    {
+        get
+        {
+            context.GetResourceCacheUsage(out var count, out var bytes);
+            return (count, bytes, context.GetResourceCacheLimit());
+        }
+    }
+
+    /// <summary>Sends what was drawn so far to OpenGL and waits until it has been drawn, to time one piece of a frame.</summary>
+    public void Finish() => context.Flush(true, true);
 
     public void Dispose()
     {

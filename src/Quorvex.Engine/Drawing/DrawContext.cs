@@ -20,6 +20,8 @@ public sealed class DrawContext(SKCanvas canvas, SKMatrix view, int width, int h
     public int Frame { get; private set; }
     /// <summary>A paint for this draw; <see cref="ResetPaint"/> before use, as the last drawable left it changed.</summary>
     public SKPaint Paint { get; } = new() { IsAntialias = true };
+    /// <summary>Told of every entry and interface graphic as it is drawn, when a census of the frame is taken.</summary>
+    public IDrawProbe? Probe { get; internal set; }
 
     /// <summary>The node's world transform, flattened to the x-y plane, followed by the view.</summary>
     public SKMatrix MatrixFor(Node node) => ToAffine(node.WorldMatrix).PostConcat(View);

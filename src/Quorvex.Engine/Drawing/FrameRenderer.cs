@@ -10,8 +10,11 @@ namespace Quorvex.Engine.Drawing;
 /// </summary>
 public static class FrameRenderer
 {
-    /// <summary>Draws the frame over whatever matrix and clip the canvas already has (a letterbox, say).</summary>
-    public static void Draw(World world, SKCanvas canvas)
+    /// <summary>
+    /// Draws the frame over whatever matrix and clip the canvas already has (a letterbox, say); a probe, when
+    /// given, is told of every piece drawn.
+    /// </summary>
+    public static void Draw(World world, SKCanvas canvas, IDrawProbe? probe = null)
     {
         var width = world.Screen.Width;
         var height = world.Screen.Height;
@@ -22,6 +25,7 @@ public static class FrameRenderer
         var order = world.System<DrawOrder>();
         var context = order.Context ??= new DrawContext(canvas, view, width, height);
         context.Begin(canvas, view, width, height);
+        context.Probe = probe;
         canvas.Save();
         var entries = order.Sorted(world.System<DrawRegistry>());
         for (var i = FirstShown(entries, context); i < entries.Length; i++)
@@ -30,7 +34,9 @@ public static class FrameRenderer
             if (!d.IsVisible) continue;
             try
             {
+                context.Probe?.Drawing(d.Node, d);
                 d.Draw(context);
+                context.Probe?.Drawn(d.Node, d);
             }
             catch (Exception ex)
             {
@@ -38,6 +44,7 @@ public static class FrameRenderer
             }
         }
         canvas.Restore();
+        context.Probe = null;
     }
 
     /// <summary>
@@ -66,10 +73,10 @@ public static class FrameRenderer
     /// Draws onto a surface and remembers it, so the screen can be read back after the frame. A letterboxing
     /// host translates the canvas to the stage's viewport first; the read-back starts there.
     /// </summary>
-    public static void Draw(World world, SKSurface surface)
+    public static void Draw(World world, SKSurface surface, IDrawProbe? probe = null)
     {
         var origin = surface.Canvas.TotalMatrix;
-        Draw(world, surface.Canvas);
+        Draw(world, surface.Canvas, probe);
         var capture = world.System<ScreenCapture>();
         capture.Surface = surface;
         capture.Origin = new SKPointI((int)MathF.Round(origin.TransX), (int)MathF.Round(origin.TransY));

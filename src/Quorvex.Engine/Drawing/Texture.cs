@@ -255,7 +255,7 @@ public sealed class Texture : IDisposable
         pixels = null;
     }
 
-    static bool AllOpaque(byte[] rgba)
+    static bool AllOpaque(ReadOnlySpan<byte> rgba)
     {
         // Rows of RGBA bytes read as little-endian words: alpha is each word's top byte.
         var words = MemoryMarshal.Cast<byte, uint>(rgba);
@@ -287,7 +287,9 @@ public sealed class Texture : IDisposable
 
     static SKImage Premultiplied(SKPixmap straight)
     {
-        using var bitmap = new SKBitmap(straight.Info.WithAlphaType(SKAlphaType.Premul));
+        // A picture with no clear pixel says so, so it can hide what lies under it and be drawn without blending.
+        var alpha = AllOpaque(straight.GetPixelSpan()) ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        using var bitmap = new SKBitmap(straight.Info.WithAlphaType(alpha));
         using var target = bitmap.PeekPixels();
         straight.ReadPixels(target);
         bitmap.SetImmutable();

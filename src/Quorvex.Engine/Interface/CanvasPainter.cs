@@ -109,7 +109,9 @@ internal static class CanvasPainter
             }
             if (mask is not null && !mask.ShowsShape && g == mask.Graphic) continue;
             sk.SetMatrix(local);
+            context.Probe?.Drawing(node, g);
             g.Paint(sk, alpha, SKBlendMode.SrcOver);
+            context.Probe?.Drawn(node, g);
         }
 
         var children = node.Children;
