@@ -26,6 +26,7 @@ public sealed class Texture : IDisposable
     int version;
     Func<byte[]?>? source;
     int draws;
+    float leastStep = float.PositiveInfinity;
     static int live;
     bool opaque;
     int opaqueVersion = -1;
@@ -274,6 +275,12 @@ public sealed class Texture : IDisposable
     internal SKSamplingOptions Sampling => target is null ? smooth : linear;
 
     /// <summary>
+    /// The largest scale, in screen pixels per picture pixel, the picture has been drawn at so far (zero before it is
+    /// drawn); a measure of how large it needs to be baked. Nine-sliced and shader-filled drawings are not counted.
+    /// </summary>
+    public float LargestDrawnScale => leastStep == float.PositiveInfinity ? 0 : 1f / leastStep;
+
+    /// <summary>
     /// The sampling for drawing <paramref name="source"/> (pixels of the picture) into <paramref name="dest"/>
     /// under <paramref name="matrix"/>: through mipmaps only where the picture comes out smaller than its pixels.
     /// At or above its size only the full-size level is read, so plain smoothing gives the same pixels without
@@ -290,6 +297,7 @@ public sealed class Texture : IDisposable
         var det = MathF.Abs(a * d - b * c);
         if (!(det > 0)) return smooth;
         var step = MathF.Max(MathF.Sqrt(d * d + b * b), MathF.Sqrt(c * c + a * a)) / det;
+        if (step < leastStep) leastStep = step;
         return step <= 1.001f ? linear : smooth;
     }
 
