@@ -47,7 +47,7 @@ internal sealed class DrawnScales(int every) : IFramePresenter, IDisposable
         o.WriteLine();
         o.WriteLine($"Pictures seen drawn: {largest.Count}; drawn at most at under {under} of their size: {small.Count}, {bytes / MB:F0} MB decoded, " +
             $"{after / MB:F0} MB if baked at the size they are drawn (every {every}th frame drawn on the {Screen.StageWidth} x {Screen.StageHeight} stage)");
-        foreach (var (name, p) in small.Take(80))
+        foreach (var (name, p) in small)
             o.WriteLine($"    {p.Owner,-9} {name,-60} {p.Width,5} x {p.Height,-5} largest scale {p.Scale:F2}");
     }
 
