@@ -173,8 +173,7 @@ public sealed class Texture : IDisposable
             if (target is not null) return target.Snapshot();
             draws++;
             if (image is not null) return image;
-            image = pixels is not null ? PremultipliedImage(width, height, pixels)
-                : encoded is not null ? DecodedAgain(encoded)
+            image = pixels is not null || encoded is not null ? PremultipliedImage(width, height, Pixels)
                 : source is not null ? Redecoded()
                 : PremultipliedImage(width, height, new byte[width * height * 4]);
             return image;
@@ -221,16 +220,6 @@ public sealed class Texture : IDisposable
         Core.Log.Warning($"Picture {Name} could not be decoded again; it shows clear.");
         source = null;
         return PremultipliedImage(width, height, new byte[width * height * 4]);
-    }
-
-    /// <summary>The drawing image of a readable picture whose pixels were never asked for (its image cannot be let go, so this is rare).</summary>
-    SKImage DecodedAgain(byte[] file)
-    {
-        using var data = SKData.CreateCopy(file);
-        using var codec = SKCodec.Create(data);
-        return codec is not null && DecodedImage(codec, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul), false, out _) is { } again
-            ? again
-            : PremultipliedImage(width, height, Pixels);
     }
 
     static SKImage? DecodedImage(SKCodec codec, SKImageInfo info, bool checkOpaque, out bool opaque)
