@@ -21,11 +21,16 @@ public sealed class ContentBuilder(string root, string contentDir)
         var errors = new ConcurrentBag<ContentError>();
         var fontPath = Path.Combine(Root, FontPath);
         var font = FontFile.Open(fontPath);
-        // A new tool or typeface can change every picture.
+        var scales = BakeScales.Read(Root, errors);
+        var scalesPath = Path.Combine(Root, BakeScales.FilePath);
+        // A new tool, typeface or list of bake scales can change every picture.
         var shared = Max(File.GetLastWriteTimeUtc(typeof(ContentBuilder).Assembly.Location), font is null ? DateTime.MinValue : File.GetLastWriteTimeUtc(fontPath));
+        if (File.Exists(scalesPath)) shared = Max(shared, File.GetLastWriteTimeUtc(scalesPath));
 
         var sources = new SvgSource?[svgs.Count];
-        Parallel.For(0, svgs.Count, i => sources[i] = Guard<SvgSource?>(errors, null, () => SvgSource.Load(svgs[i].Source, svgs[i].Name, svgs[i].OutputStem)));
+        Parallel.For(0, svgs.Count, i => sources[i] = Guard<SvgSource?>(errors, null,
+            () => SvgSource.Load(svgs[i].Source, svgs[i].Name, svgs[i].OutputStem, output => scales.For(svgs[i].Output(output)))));
+        foreach (var unused in scales.Unused()) errors.Add(unused);
         ClaimOutputs(svgs, sources, errors);
 
         int baked = 0, fresh = 0, copied = 0;

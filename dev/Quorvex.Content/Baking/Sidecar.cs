@@ -9,6 +9,6 @@ public readonly record struct Sidecar(float PivotX, float PivotY, int[] Border, 
     {
         var c = CultureInfo.InvariantCulture;
         return string.Create(c,
-            $"{{\"pivot\":[{Math.Round(PivotX, 4)},{Math.Round(PivotY, 4)}],\"border\":[{Border[0]},{Border[1]},{Border[2]},{Border[3]}],\"ppu\":{PixelsPerUnit}}}\n");
+            $"{{\"pivot\":[{Math.Round(PivotX, 4)},{Math.Round(PivotY, 4)}],\"border\":[{Border[0]},{Border[1]},{Border[2]},{Border[3]}],\"ppu\":{Math.Round(PixelsPerUnit, 3)}}}\n");
     }
 }

@@ -35,7 +35,8 @@ public sealed partial class SvgSource
     /// <param name="path">The file on disk.</param>
     /// <param name="file">Its name in messages.</param>
     /// <param name="outputStem">Where it bakes to, relative to its content folder and without extension.</param>
-    public static SvgSource Load(string path, string file, string outputStem)
+    /// <param name="bakeScale">The extra scale of each picture, by its path relative to its content folder.</param>
+    public static SvgSource Load(string path, string file, string outputStem, Func<string, float>? bakeScale = null)
     {
         XDocument doc;
         try
@@ -52,6 +53,8 @@ public sealed partial class SvgSource
         CheckReferences(doc, file);
         var viewBox = ReadViewBox(root, file);
         var exports = ExportReader.Read(root, file, outputStem);
+        if (bakeScale is not null)
+            exports = exports.Select(e => bakeScale(e.Output) is var k && k != 1f ? e with { Scale = e.Scale * k } : e).ToList();
         return new SvgSource(file, doc, viewBox, exports);
     }
 

@@ -29,18 +29,20 @@ internal static class SceneBench
         public double WallSeconds { get; set; }
         public long PeakBytes { get; set; }
         public double SoundsAheadSeconds { get; set; }
+        public MemoryTrace? Memory { get; init; }
+        public DrawnScales? Scales { get; init; }
         /// <summary>Game time over logic time, painting into render targets left out (the window's graphics card does it).</summary>
         public double Speed => Watch.Frames / 60.0 / (Watch.LogicMs / 1000.0);
         public double SpeedWithPainting => Watch.Frames / 60.0 / ((Watch.LogicMs + Watch.PaintMs) / 1000.0);
     }
 
-    public static Result Run(TextWriter o)
+    public static Result Run(TextWriter o, bool traceMemory = false, int drawEvery = 0)
     {
         GameSession? played = null;
         // The session's recorder keeps every sound it heard; a game keeps none of them past its scene.
         var watch = new SceneWatch(() => played?.Audio.Clear());
-        var result = new Result { Watch = watch };
-        using var session = played = new GameSession(new SessionOptions { Watch = watch, DecodeSoundsAhead = true, LoadOnWorkers = true });
+        var result = new Result { Watch = watch, Memory = traceMemory ? new MemoryTrace(watch) : null, Scales = drawEvery > 0 ? new DrawnScales(drawEvery) : null };
+        using var session = played = new GameSession(new SessionOptions { Watch = (IStepWatch?)result.Memory ?? watch, Presenter = result.Scales, DecodeSoundsAhead = true, LoadOnWorkers = true });
         var census = new SceneCensus(session.World);
         var wall = Stopwatch.StartNew();
         // The game's clock runs here far ahead of the real one; in the game the sounds are ready within the first seconds.
@@ -96,6 +98,8 @@ internal static class SceneBench
         Census(o, "after lap 1", r.AfterOne);
         Census(o, "after lap 3", r.AfterThree);
         o.WriteLine($"peak memory (working set, nothing drawn): {r.PeakBytes / (1024 * 1024)} MB (target <= 350)");
+        r.Memory?.Print(o);
+        r.Scales?.Print(o, 0.7f);
         if (r.Speed < SpeedTarget) misses.Add($"the game runs only {r.Speed:F0} x real time without drawing");
         if (r.AfterThree.Nodes > r.AfterOne.Nodes) misses.Add($"three laps leave {r.AfterThree.Nodes} live nodes, one lap {r.AfterOne.Nodes}");
         if (r.AfterThree.Textures > r.AfterOne.Textures) misses.Add($"three laps leave {r.AfterThree.Textures} live textures, one lap {r.AfterOne.Textures}");

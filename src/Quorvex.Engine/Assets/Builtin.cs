@@ -144,6 +144,12 @@ public sealed class Builtin(string folder)
         return freed;
     }
 
+    /// <summary>Every picture loaded and not yet unloaded, for a census of memory.</summary>
+    public IEnumerable<Texture> Pictures => textures.Values.OfType<Texture>();
+
+    /// <summary>Every sound decoded so far, asked for or decoded ahead, for a census of memory.</summary>
+    public IEnumerable<AudioClip> Sounds => clips.Values.OfType<AudioClip>().Concat(decodedAhead.Values);
+
     /// <summary>The file of a font, "fonts/NAME.ttf", for the text renderer to open.</summary>
     public string? FontPath(string name)
     {

@@ -30,6 +30,9 @@ public sealed class LoadedTextures
     /// <summary>Live pictures made by the loaders (and by code that tracks its own decodes).</summary>
     public int Count => tracked.Count(static t => t.IsAlive);
 
+    /// <summary>The live pictures under the sweep, for a census of memory.</summary>
+    public IEnumerable<Texture> Live => tracked.Where(static t => t.IsAlive);
+
     /// <summary>Puts a picture under the sweep; the file fetcher does this for every picture it hands out.</summary>
     public void Track(Texture texture)
     {

@@ -8,7 +8,8 @@ public enum WrapMode { Clamp, Repeat }
 
 /// <summary>
 /// A picture in memory. A readable texture keeps its pixels (RGBA, straight alpha, 8 bits each, rows from the
-/// top) for code that reads or writes them; an image for drawing is made from them on demand. The texture of
+/// top) for code that reads or writes them; an image for drawing is made from them on demand. A readable picture
+/// decoded from a file holds just its drawing image and the file until code first asks for its pixels. The texture of
 /// a <see cref="Drawing.RenderTarget"/> shows whatever was last drawn into it.
 /// </summary>
 public sealed class Texture : IDisposable
@@ -20,9 +21,12 @@ public sealed class Texture : IDisposable
     readonly int height;
     SKImage? image;
     byte[]? pixels;
+    // The file of a readable picture whose pixels nobody has asked for yet: far smaller than a second copy of them.
+    byte[]? encoded;
     int version;
     Func<byte[]?>? source;
     int draws;
+    float leastStep = float.PositiveInfinity;
     static int live;
     bool opaque;
     int opaqueVersion = -1;
@@ -53,7 +57,7 @@ public sealed class Texture : IDisposable
     public int Width => target?.Width ?? width;
     public int Height => target?.Height ?? height;
     public WrapMode Wrap { get; set; } = WrapMode.Clamp;
-    public bool Readable => pixels is not null;
+    public bool Readable => pixels is not null || encoded is not null;
     public bool IsAlive => target?.IsAlive ?? alive;
     /// <summary>Bumped whenever the pixels change, so drawers can refresh what they made from them.</summary>
     public int Version => target?.Version ?? version;
@@ -88,17 +92,15 @@ public sealed class Texture : IDisposable
         using var codec = SKCodec.Create(data);
         if (codec is null) return null;
         var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        if (!readable) return DecodedImage(codec, info) is { } decoded ? new Texture(info.Width, info.Height, decoded, null) : null;
-        var bytes = new byte[info.BytesSize];
-        unsafe
+        if (DecodedImage(codec, info, readable, out var opaque) is not { } decoded) return null;
+        var texture = new Texture(info.Width, info.Height, decoded, null);
+        if (readable)
         {
-            fixed (byte* p = bytes)
-            {
-                var result = codec.GetPixels(info, (nint)p);
-                if (result is not (SKCodecResult.Success or SKCodecResult.IncompleteInput)) return null;
-            }
+            texture.encoded = encoded.ToArray();
+            texture.opaque = opaque;
+            texture.opaqueVersion = texture.version;
         }
-        return new Texture(info.Width, info.Height, null, bytes);
+        return texture;
     }
 
     /// <summary>A blank readable texture, all transparent.</summary>
@@ -128,14 +130,39 @@ public sealed class Texture : IDisposable
     }
 
     /// <summary>The pixels of a readable texture: RGBA rows from the top. Changing them takes <see cref="Apply"/>.</summary>
-    public byte[] Pixels => pixels ?? throw new InvalidOperationException($"Texture '{Name}' is not readable.");
+    public byte[] Pixels => pixels ?? PixelsFromFile() ?? throw new InvalidOperationException($"Texture '{Name}' is not readable.");
 
     public void Apply()
     {
         if (target is not null) return;
+        // Without pixels of its own nothing can have changed them: the image, and what is known of it, stay.
+        if (pixels is null && opaqueVersion == version) opaqueVersion++;
         version++;
+        if (pixels is null) return;
         image?.Dispose();
         image = null;
+    }
+
+    /// <summary>The exact pixels of a readable picture, decoded from its file the first time they are asked for.</summary>
+    byte[]? PixelsFromFile()
+    {
+        if (encoded is null || !alive) return null;
+        using var data = SKData.CreateCopy(encoded);
+        using var codec = SKCodec.Create(data);
+        var bytes = new byte[width * height * 4];
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        unsafe
+        {
+            fixed (byte* p = bytes)
+            {
+                // It decoded once, into the image; should it not now, the picture reads as clear, as a blank one does.
+                if (codec is null || codec.Info.Width != width || codec.Info.Height != height ||
+                    codec.GetPixels(info, (nint)p) is not (SKCodecResult.Success or SKCodecResult.IncompleteInput))
+                    Array.Clear(bytes);
+            }
+        }
+        encoded = null;
+        return pixels = bytes;
     }
 
     /// <summary>The image to draw, made from the pixels when they have changed, or decoded again once let go.</summary>
@@ -146,13 +173,19 @@ public sealed class Texture : IDisposable
             if (target is not null) return target.Snapshot();
             draws++;
             if (image is not null) return image;
-            image = pixels is null && source is not null ? Redecoded() : PremultipliedImage(Width, Height, pixels!);
+            image = pixels is not null || encoded is not null ? PremultipliedImage(width, height, Pixels)
+                : source is not null ? Redecoded()
+                : PremultipliedImage(width, height, new byte[width * height * 4]);
             return image;
         }
     }
 
     /// <summary>How often the image has been asked for, drawing or making something to draw; a sweep compares it over time.</summary>
-    internal int Draws => draws;
+    public int Draws => draws;
+
+    /// <summary>Bytes of memory the picture holds now: its decoded image and, when readable, its pixels.</summary>
+    public long HeldBytes => target is not null || !alive ? 0
+        : (image is null ? 0 : 4L * width * height) + (pixels?.LongLength ?? 0) + (encoded?.LongLength ?? 0);
 
     /// <summary>
     /// Names where the encoded picture can be read again, so that its decoded image may be let go while nothing
@@ -181,7 +214,7 @@ public sealed class Texture : IDisposable
         using var data = encoded is null ? null : SKData.CreateCopy(encoded);
         using var codec = data is null ? null : SKCodec.Create(data);
         if (codec is not null && codec.Info.Width == width && codec.Info.Height == height &&
-            DecodedImage(codec, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul)) is { } again)
+            DecodedImage(codec, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul), false, out _) is { } again)
             return again;
         // The file went away or changed under the running game: a clear picture of the same size keeps every drawer working.
         Core.Log.Warning($"Picture {Name} could not be decoded again; it shows clear.");
@@ -189,11 +222,13 @@ public sealed class Texture : IDisposable
         return PremultipliedImage(width, height, new byte[width * height * 4]);
     }
 
-    static SKImage? DecodedImage(SKCodec codec, SKImageInfo info)
+    static SKImage? DecodedImage(SKCodec codec, SKImageInfo info, bool checkOpaque, out bool opaque)
     {
         // Decoded into native memory that goes at once, so loading pictures leaves no large arrays to the collector.
         using var straight = new SKBitmap(info);
+        opaque = false;
         if (codec.GetPixels(info, straight.GetPixels()) is not (SKCodecResult.Success or SKCodecResult.IncompleteInput)) return null;
+        if (checkOpaque) opaque = AllOpaque(straight.GetPixelSpan());
         using var pixmap = straight.PeekPixels();
         return Premultiplied(pixmap);
     }
@@ -202,10 +237,10 @@ public sealed class Texture : IDisposable
     public byte[] EncodeToPng()
     {
         // Straight-alpha pixels encode exactly; going through the premultiplied image would round them.
-        if (pixels is not null)
+        if (Readable)
         {
             var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-            using var straight = SKImage.FromPixelCopy(info, pixels);
+            using var straight = SKImage.FromPixelCopy(info, Pixels);
             using var exact = straight.Encode(SKEncodedImageFormat.Png, 100);
             return exact.ToArray();
         }
@@ -229,6 +264,12 @@ public sealed class Texture : IDisposable
     internal SKSamplingOptions Sampling => target is null ? smooth : linear;
 
     /// <summary>
+    /// The largest scale, in screen pixels per picture pixel, the picture has been drawn at so far (zero before it is
+    /// drawn); a measure of how large it needs to be baked. Nine-sliced and shader-filled drawings are not counted.
+    /// </summary>
+    public float LargestDrawnScale => leastStep == float.PositiveInfinity ? 0 : 1f / leastStep;
+
+    /// <summary>
     /// The sampling for drawing <paramref name="source"/> (pixels of the picture) into <paramref name="dest"/>
     /// under <paramref name="matrix"/>: through mipmaps only where the picture comes out smaller than its pixels.
     /// At or above its size only the full-size level is read, so plain smoothing gives the same pixels without
@@ -245,6 +286,7 @@ public sealed class Texture : IDisposable
         var det = MathF.Abs(a * d - b * c);
         if (!(det > 0)) return smooth;
         var step = MathF.Max(MathF.Sqrt(d * d + b * b), MathF.Sqrt(c * c + a * a)) / det;
+        if (step < leastStep) leastStep = step;
         return step <= 1.001f ? linear : smooth;
     }
 
@@ -309,6 +351,7 @@ public sealed class Texture : IDisposable
         image?.Dispose();
         image = null;
         pixels = null;
+        encoded = null;
     }
 
     public override string ToString() => $"{Name} ({Width}x{Height})";

@@ -164,6 +164,12 @@ public abstract partial class HeroineOutfit : Component
         return GarmentFrame;
     }
 
+    /// <summary>The chosen items' pictures go with the figure: close-ups make a figure of their own each time they open.</summary>
+    protected override void OnDestroy()
+    {
+        foreach (var slot in slots.Values) slot.Release();
+    }
+
     protected virtual void OnChosenClothes() { }
     protected virtual void OnDefaultClothes() { }
     protected virtual void OnChosenSkirt() { }

@@ -6,11 +6,13 @@ namespace Quorvex.Game.Heroines;
 
 /// <summary>
 /// A chosen item's renderer with its picture requests numbered: whichever request was made last is the one that
-/// shows, however the loads finish. A request that never arrives leaves the old picture.
+/// shows, however the loads finish. A request that never arrives leaves the old picture. The pictures are the
+/// slot's own: one replaced, cleared or arriving too late is freed at once rather than at the next loading screen.
 /// </summary>
 public sealed class PictureSlot(SpriteRenderer renderer, float frameWidth)
 {
     int serial;
+    Sprite? shown;
 
     public SpriteRenderer Renderer { get; } = renderer;
 
@@ -24,7 +26,11 @@ public sealed class PictureSlot(SpriteRenderer renderer, float frameWidth)
         Requested = path;
         ResManager.Instance.LoadSpriteFromStreamingAsset(path, sprite =>
         {
-            if (mine != serial || !Renderer.IsAlive) return;
+            if (mine != serial || !Renderer.IsAlive)
+            {
+                sprite.Texture.Dispose();
+                return;
+            }
             Put(sprite);
             if (activate) Renderer.Node.SetActive(true);
         }, new Vector2(0.5f, 0.5f));
@@ -36,11 +42,21 @@ public sealed class PictureSlot(SpriteRenderer renderer, float frameWidth)
         serial++;
         Requested = null;
         Renderer.Sprite = null;
+        Release();
+    }
+
+    /// <summary>Frees the picture the slot shows; its owner calls this when the figure goes.</summary>
+    public void Release()
+    {
+        shown?.Texture.Dispose();
+        shown = null;
     }
 
     // Item pictures are drawn on a fixed frame of the figure; fitting the frame makes any bake size register.
     void Put(Sprite sprite)
     {
+        if (shown != sprite) Release();
+        shown = sprite;
         Renderer.Sprite = sprite;
         var scale = sprite.Size.X > 0f ? frameWidth / sprite.Size.X : 1f;
         var z = Renderer.Node.LocalScale.Z;

@@ -38,6 +38,12 @@ public abstract class MakeUpItemWindow : MakeUpWindow
         base.OnStartPopup();
     }
 
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        foreach (var slot in slots.Values) slot.Release();
+    }
+
     /// <summary>Puts a panel into the list: it slides in from the right and settles.</summary>
     public void ShowSecondBar(RectTransform bar)
     {
