@@ -51,7 +51,7 @@ public static class MapScene
         top.With(
             TopButton("BtnHome", Kit.Home, x: 80, left: true, () => Loading.Create(UnlockManager.LEVEL_NAME_HOMEPAGE, false, 0))
                 .Keep<RectTransform>(out var home),
-            Corner(Group("BtnMoregame", size: (120, 120), scale: 0.78f), x: 80, left: true).Keep<RectTransform>(out var more),
+            Corner(Group("BtnMoregame", size: (120, 120), scale: 0.78f), x: 80, left: false).Keep<RectTransform>(out var more),
             SoundSwitch().Keep<Toggle>(out var sound));
         ui.btnHome = home;
         ui.btnMoregame = more;
