@@ -39,6 +39,17 @@ public sealed class TeaRoom : IDisposable
 
     public void Tap(string what) => Game.Pointer.Tap(Find(what));
 
+    /// <summary>Taps the tea tool on a fresh tool bar and waits until its window shows the cup.</summary>
+    public TeaWindow OpenTeaWindow()
+    {
+        WaitForToolBar();
+        Tap("Tool4");
+        TeaWindow? window = null;
+        Game.Until(() => (window = Game.World.FindFirst<TeaWindow>()) is { tea_anim.ActiveSelf: true }, 8, "the tea window");
+        Game.Seconds(1.2f);
+        return window!;
+    }
+
     /// <summary>How often a sound whose name ends so has started, and whether one still sounds.</summary>
     public int Played(string stem) => Game.Audio.Voices.Count(v => v.Name.EndsWith(stem, StringComparison.Ordinal));
 

@@ -97,12 +97,8 @@ public sealed class TeaTaskTests
     public void The_tea_needs_a_tea_a_fruit_and_a_flower_and_goes_into_both_cups()
     {
         using var room = new TeaRoom();
-        room.WaitForToolBar();
-        room.Tap("Tool4");
-        TeaWindow? window = null;
-        room.Game.Until(() => (window = room.Game.World.FindFirst<TeaWindow>()) is { tea_anim.ActiveSelf: true }, 8, "the tea window");
-        room.Game.Seconds(1.2f);
-        Assert.False(window!.done2, "nothing is chosen before the child picks");
+        var window = room.OpenTeaWindow();
+        Assert.False(window.done2, "nothing is chosen before the child picks");
         room.Tap("tea_3");
         room.Tap("tabFlower");
         room.Game.Seconds(1.2f);

@@ -1,7 +1,6 @@
 using Quorvex.Engine.Core;
 using Quorvex.Engine.Interface;
 using Quorvex.Game.Framework.Popups;
-using Quorvex.Game.Scenes.Tea;
 
 namespace Quorvex.Game.Tests.Scenes.Tea;
 
@@ -31,12 +30,8 @@ public sealed class TeaWindowLookTests
     public void The_empty_cup_shows_only_its_dotted_outlines_and_no_bare_box_before_or_after_it_is_emptied()
     {
         using var room = new TeaRoom();
-        room.WaitForToolBar();
-        room.Tap("Tool4");
-        TeaWindow? window = null;
-        room.Game.Until(() => (window = room.Game.World.FindFirst<TeaWindow>()) is { tea_anim.ActiveSelf: true }, 8, "the tea window");
-        room.Game.Seconds(1.2f);
-        Assert.Empty(BareBoxes(window!.Node));
+        var window = room.OpenTeaWindow();
+        Assert.Empty(BareBoxes(window.Node));
 
         room.Tap("tea_2");
         room.Game.Seconds(0.3f);
