@@ -14,7 +14,7 @@ public enum WrapMode { Clamp, Repeat }
 /// </summary>
 public sealed class Texture : IDisposable
 {
-    static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
     static readonly SKSamplingOptions linear = new(SKFilterMode.Linear, SKMipmapMode.None);
     readonly RenderTarget? target;
     readonly int width;
@@ -250,7 +250,7 @@ public sealed class Texture : IDisposable
 
     /// <summary>
     /// The picture as a fill in texture space: u to the right and v upward, 0 to 1 across the picture.
-    /// Pictures sample through mipmaps so they stay crisp when drawn small; render targets, redrawn every
+    /// Pictures sample through mipmaps so they stay smooth when drawn small; render targets, redrawn every
     /// frame, sample linearly.
     /// </summary>
     internal SKShader UvShader()
@@ -271,9 +271,11 @@ public sealed class Texture : IDisposable
 
     /// <summary>
     /// The sampling for drawing <paramref name="source"/> (pixels of the picture) into <paramref name="dest"/>
-    /// under <paramref name="matrix"/>: through mipmaps only where the picture comes out smaller than its pixels.
-    /// At or above its size only the full-size level is read, so plain smoothing gives the same pixels without
-    /// the mipmap lookup, which software rasterisers pay for in every pixel.
+    /// under <paramref name="matrix"/>: through mipmaps only where the picture comes out smaller than half its
+    /// pixels. Down to half size, plain smoothing still reads every pixel of the picture, so it looks the same
+    /// without the mipmap lookup, which software rasterisers pay for in every pixel. Below that the nearest
+    /// mipmap level is smoothed, which costs a third less than blending two levels and looks alike on a still
+    /// picture.
     /// </summary>
     internal SKSamplingOptions SamplingFor(in SKMatrix matrix, SKRect source, SKRect dest)
     {
@@ -287,7 +289,7 @@ public sealed class Texture : IDisposable
         if (!(det > 0)) return smooth;
         var step = MathF.Max(MathF.Sqrt(d * d + b * b), MathF.Sqrt(c * c + a * a)) / det;
         if (step < leastStep) leastStep = step;
-        return step <= 1.001f ? linear : smooth;
+        return step <= 2.001f ? linear : smooth;
     }
 
     void MakeImageAndDropPixels()

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Quorvex.Engine.Tests.Drawing;
 
-/// <summary>A picture samples through its mipmaps exactly where it comes out smaller than its own pixels.</summary>
+/// <summary>A picture samples through its mipmaps exactly where it comes out smaller than half its own pixels.</summary>
 public sealed class PictureSamplingTests
 {
     public static TheoryData<string, float, float, float, float, bool> Cases => new()
@@ -13,9 +13,12 @@ public sealed class PictureSamplingTests
         { "twice as large", 2, 2, 0, 1, false },
         { "turned at its size", 1, 1, 45, 1, false },
         { "mirrored at its size", -1, 1, 0, 1, false },
-        { "half size", 0.5f, 0.5f, 0, 1, true },
-        { "squeezed one way only", 1, 0.9f, 0, 1, true },
-        { "large matrix, small rectangle", 100, 100, 0, 0.005f, true },
+        { "three quarters", 0.75f, 0.75f, 0, 1, false },
+        { "half size", 0.5f, 0.5f, 0, 1, false },
+        { "under half size", 0.49f, 0.49f, 0, 1, true },
+        { "turned under half size", 0.45f, 0.45f, 30, 1, true },
+        { "squeezed one way only", 1, 0.45f, 0, 1, true },
+        { "large matrix, small rectangle", 100, 100, 0, 0.004f, true },
         { "small matrix, large rectangle", 0.01f, 0.01f, 0, 150, false },
     };
 
@@ -28,7 +31,7 @@ public sealed class PictureSamplingTests
         var source = SKRect.Create(64, 32);
         var dest = SKRect.Create(64 * k, 32 * k);
         var sampling = texture.SamplingFor(matrix, source, dest);
-        Assert.True(sampling.Mipmap == (mipmaps ? SKMipmapMode.Linear : SKMipmapMode.None), name);
+        Assert.True(sampling.Mipmap == (mipmaps ? SKMipmapMode.Nearest : SKMipmapMode.None), name);
         Assert.Equal(SKFilterMode.Linear, sampling.Filter);
     }
 
