@@ -11,16 +11,16 @@ using static Quorvex.Game.Scenes.Tea.TeaRoomPlaces;
 namespace Quorvex.Game.Scenes.Tea;
 
 /// <summary>
-/// The tea room: the parlour, the sofa with the two friends on it, Tufflo on the floor beside them, and the low
+/// The tea room: the parlour, the sofa with the two friends on it, Tufflo on a pouf beside them, and the low
 /// table in front laid with two cups and the place where the cake stand goes.
 /// </summary>
 public static class TeaRoomLayout
 {
     public const string Art = "Quorvex/Level4_AfternoonTea/";
-    /// <summary>Back to front: the room, the sofa, the friends and the dog, the table, what stands on it.</summary>
     /// <summary>Head-space pictures turn about the neck, which lies here in the head.</summary>
     static readonly Vector3 Neck = new(0, -1.036f, 0);
-    public const int BackOrder = -100, SofaOrder = -50, DogOrder = 5, TableOrder = 10, PropOrder = 20, TreatOrder = 22;
+    /// <summary>Back to front: the room, the sofa, Tufflo's pouf, the friends and the dog, the table, what stands on it.</summary>
+    public const int BackOrder = -100, SofaOrder = -50, PoufOrder = -10, DogOrder = 5, TableOrder = 10, PropOrder = 20, TreatOrder = 22;
 
     public static void Build(Scene scene, AfternoonTeaPageManager page, AfternoonTeaViewController view)
     {
@@ -53,6 +53,8 @@ public static class TeaRoomLayout
         view.pemmaCupZone = Zone(room, "pemma_cupcol", new Vector2(PemmaSeat.X, PemmaSeat.Y + CupZoneRise), new Vector2(1.7f, 2.4f));
         view.tavineCupZone = Zone(room, "tavine_cupcol", new Vector2(TavineSeat.X, TavineSeat.Y + CupZoneRise), new Vector2(1.7f, 2.4f));
 
+        // Tufflo has a pouf of his own at the end of the sofa, at the height of the friends' seats.
+        Picture(room, "DogPouf", art.Sprite(Art + "Scene/dog_pouf"), DogFloor, PoufOrder);
         var dog = TuffloRigBuilder.Build(world, room);
         dog.Node.LocalPosition = DogFloor;
         dog.Node.LocalScale = new Vector3(DogScale, DogScale, 1f);
