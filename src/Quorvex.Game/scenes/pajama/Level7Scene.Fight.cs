@@ -16,6 +16,12 @@ public static partial class Level7Scene
     /// <summary>Her hiding places are laid out a little smaller than the room, so that all four are on screen.</summary>
     const float HideoutScale = 0.85f;
     static readonly Vector3 HideoutsAt = new(0, -0.2f, 0);
+    /// <summary>
+    /// Tavine is drawn larger than her hiding places' table alone makes her, so she reads as Pemma's age and size:
+    /// her figure grows about her feet and stands a little lower, so that behind the bed her head clears the hit
+    /// bar and her shoes stay hidden. In her own units, where she is 8.9 tall.
+    /// </summary>
+    public const float FigureScale = 1.3f, FigureDrop = 0.85f;
     /// <summary>The thrown pillow rests half under the bottom edge, as if Pemma held it up in front of her.</summary>
     const float ThrowScale = 0.5f;
     /// <summary>The layers in front of each hiding place: the bed, the wardrobe and curtain, the toy chest.</summary>
@@ -38,10 +44,13 @@ public static partial class Level7Scene
         var hideouts = new Node("Hideouts") { LocalPosition = HideoutsAt, LocalScale = new Vector3(HideoutScale, HideoutScale, 1) };
         root.AddChild(hideouts);
         var tavine = HeroineRigBuilder.BuildTavine(world, RigPose.Standing, hideouts);
+        var figure = tavine.Node.Find("Body")!;
+        figure.LocalPosition = figure.LocalPosition * FigureScale - new Vector3(0, FigureDrop, 0);
+        figure.LocalScale = new Vector3(FigureScale, FigureScale, 1);
         // Her hit area is generous: the whole of her that peeks out, and a little more.
         var col = tavine.Node.Add<BoxCollider2D>();
-        col.Size = new Vector2(3.9f, 6.4f);
-        col.Offset = new Vector2(0, 5.4f);
+        col.Size = new Vector2(3.9f, 6.4f) * FigureScale;
+        col.Offset = new Vector2(0, 5.4f * FigureScale - FigureDrop);
         tavine.Node.SetActive(false);
         fight.tavine = tavine.Animator;
         fight.tavine_col = col;

@@ -18,7 +18,7 @@ public sealed class PillowHitEffect : Component
     const float Lifetime = 1.4f;
     const int Feathers = 9, Stars = 4;
     /// <summary>Her head, in her own units: the burst keeps this placement under her.</summary>
-    static readonly Vector3 Head = new(0, 6.9f, 0);
+    static readonly Vector3 Head = new(0, 6.9f * Level7Scene.FigureScale - Level7Scene.FigureDrop, 0);
 
     public static Node Build()
     {

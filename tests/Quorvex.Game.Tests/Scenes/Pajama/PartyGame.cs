@@ -72,8 +72,8 @@ public sealed class PartyGame : IDisposable
 
     public void WaitUntilUp() => Game.Until(() => Fight.IsUp && !Fight.isDown, 5, "Tavine to pop up");
 
-    /// <summary>Taps the middle of her face.</summary>
-    public void TapHer() => TapAt(Fight.tavine!.Node.TransformPoint(new Vector3(0, 6.6f, 0)));
+    /// <summary>Taps her face, wherever her figure is drawn.</summary>
+    public void TapHer() => TapAt(Fight.tavine!.Node.Find("Body/Torso/Neck/Head")!.Position);
 
     public void TapAt(Vector3 world) => Game.Pointer.Tap(Camera.Main(Game.World)!.WorldToScreen(world));
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Quorvex.Engine.Drawing;
 using Quorvex.Game.Scenes.Pajama;
 
@@ -10,9 +9,6 @@ namespace Quorvex.Harness.Play.Scripts.Levels;
 /// </summary>
 public sealed class SlowThrower(GameSession session, PillowGameManager fight, float reaction = 0.6f, int missEvery = 10)
 {
-    /// <summary>How far above her feet her face is, in her own units.</summary>
-    const float Face = 6.6f;
-
     public int Throws { get; private set; }
     /// <summary>Seconds from the first frame of play to the round's end.</summary>
     public double Seconds { get; private set; }
@@ -37,7 +33,7 @@ public sealed class SlowThrower(GameSession session, PillowGameManager fight, fl
             session.Seconds(reaction);
             Throws++;
             // She aims where she saw the face; every so often the throw goes well wide.
-            var aim = her.TransformPoint(new Vector3(0, Face, 0));
+            var aim = her.Find("Body/Torso/Neck/Head")!.Position;
             if (missEvery > 0 && Throws % missEvery == 0) aim.X += aim.X > 0 ? -2.6f : 2.6f;
             session.Pointer.Tap(Camera.Main(session.World)!.WorldToScreen(aim));
             afterThrow?.Invoke(Throws);
