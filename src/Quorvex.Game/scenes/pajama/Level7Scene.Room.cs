@@ -12,8 +12,14 @@ public static partial class Level7Scene
     /// <summary>Where Pemma stands on the rug, clear of the tool bar, and how big she is drawn.</summary>
     static readonly Vector3 PemmaAt = new(0.55f, -4.75f, 0);
     const float PemmaScale = 0.86f;
-    /// <summary>The rooms are drawn behind everyone; the fight's room slides in over the dressing room.</summary>
-    public const int RoomOrder = -100, FightRoomOrder = -50;
+    /// <summary>Tufflo sits on his bed in the corner under the tool bar, clear of the rug.</summary>
+    static readonly Vector3 DogAt = new(-1.48f, -4.52f, 0);
+    const float DogScale = 0.5f;
+    /// <summary>
+    /// The rooms are drawn behind everyone; the fight's room slides in over the dressing room, and over Tufflo,
+    /// who stays in the dressing room.
+    /// </summary>
+    public const int RoomOrder = -100, DogOrder = -90, FightRoomOrder = -50;
 
     static BoxCollider2D BuildRoom(Scene scene, PartyPageManager page, PartyViewController view)
     {
@@ -23,6 +29,10 @@ public static partial class Level7Scene
         // slippers and the dog stay in sight.
         room.Add<LiftAboveBanner>();
         page.bg1 = Backdrop(room, "bg1", RoomOrder);
+        var dog = TuffloRigBuilder.Build(world, room).Node;
+        dog.LocalPosition = DogAt;
+        dog.LocalScale = new Vector3(DogScale, DogScale, 1);
+        foreach (var r in dog.GetAllInChildren<SpriteRenderer>(includeInactive: true)) r.SortingOrder = DogOrder;
 
         var rig = HeroineRigBuilder.BuildPemma(world, RigPose.Standing, room);
         rig.Node.LocalPosition = PemmaAt;

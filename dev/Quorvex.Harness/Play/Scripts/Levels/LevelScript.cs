@@ -23,6 +23,8 @@ public abstract class LevelScript(int level) : IScreenScript
     {
         var session = play.Session;
         session.Until(() => Loading.current is null, 30f, "the loading screen to go");
+        // The level's first picture is taken once the black curtain has lifted off it.
+        session.Until(() => session.World.FindFirst<Loading>() is null, 5f, "the loading curtain to lift");
         play.Shot($"1{Level}-level{Level}");
         if (!Playable) return;
         PlayLevel(play);
