@@ -32,8 +32,6 @@ public static partial class Level7Scene
         var world = scene.World!;
         var root = scene.Add(new Node("PillowFight") { LocalPosition = new Vector3(FightStartX, 0, 0) });
         var fight = root.Add<PillowGameManager>();
-        // The thrown pillow rests at the foot of the stage: on a phone the fight's room rises above the banner too.
-        root.Add<LiftAboveBanner>();
         view.manager = fight;
         fight.pemma = view.pemma?.Node;
         page.bg2 = Backdrop(root, "bg2", FightRoomOrder);
@@ -57,6 +55,9 @@ public static partial class Level7Scene
 
         var throwFrom = new Node("Throw") { LocalScale = new Vector3(ThrowScale, ThrowScale, 1) };
         root.AddChild(throwFrom);
+        // The thrown pillow rests at the foot of the stage: on a phone it rises above the banner. The room stays
+        // where it is, so that behind the bed her head is not pushed up under the hit bar.
+        throwFrom.Add<LiftAboveBanner>();
         var pillow = new Node("Pillow") { LocalPosition = PillowGameManager.PillowRest, LocalScale = PillowGameManager.PillowRestScale };
         throwFrom.AddChild(pillow);
         // The picture is baked at three times its size, so it stays sharp as the pillow is thrown.
