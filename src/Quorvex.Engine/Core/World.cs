@@ -200,10 +200,20 @@ public sealed partial class World : IDisposable
     public List<T> FindAll<T>() where T : class
     {
         var list = new List<T>();
-        foreach (var scene in Scenes.Loaded)
-            foreach (var root in scene.Roots)
-                list.AddRange(root.GetAllInChildren<T>());
+        FindAll(list);
         return list;
+    }
+
+    /// <summary>The same into a list the caller keeps, emptied first: a check made a few times a second allocates nothing.</summary>
+    public void FindAll<T>(List<T> into) where T : class
+    {
+        into.Clear();
+        var loaded = Scenes.Loaded;
+        for (var i = 0; i < loaded.Count; i++)
+        {
+            var roots = loaded[i].Roots;
+            for (var j = 0; j < roots.Count; j++) roots[j].GetAllInChildren(into);
+        }
     }
 
     public T? FindFirst<T>() where T : class

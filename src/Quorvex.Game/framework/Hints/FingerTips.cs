@@ -49,8 +49,15 @@ public sealed class FingerTips : Component
         Node.KillTweens();
         Node.Position = pos;
         Node.LocalScale = startScale;
-        Node.Tween().Scale(toScale, tweenTime).Loops(loopCount, LoopKind.Yoyo).OnComplete(Finish);
+        // A waiting hint pulses the same way each time it comes back: its pulse is played again, not made anew.
+        if (pulse is { } again && (pulseTo, pulseLoops) == (toScale, loopCount) && again.Duration == tweenTime && again.Replay()) return;
+        pulse = Node.Tween().Scale(toScale, tweenTime).Loops(loopCount, LoopKind.Yoyo).OnComplete(Finish);
+        (pulseTo, pulseLoops) = (toScale, loopCount);
     }
+
+    Tween? pulse;
+    Vector3 pulseTo;
+    int pulseLoops;
 
     /// <summary>A pulse, then a move from the same point.</summary>
     public void ScaleAndMove(Vector3 pos, Vector3 startScale, Vector3 toScale, float scaletweenTime, int scaleloopCount,

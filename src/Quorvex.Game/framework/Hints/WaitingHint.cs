@@ -17,6 +17,7 @@ public abstract class WaitingHint : Component
 
     float quiet, lookedAt = LookEvery;
     Node? pointingAt;
+    readonly List<FingerTips> fingers = [];
 
     protected WaitingHint(float patience) => this.patience = patience;
 
@@ -25,6 +26,23 @@ public abstract class WaitingHint : Component
 
     /// <summary>What the child should touch now, or nothing.</summary>
     protected abstract Node? Next();
+
+    /// <summary>The finger is made with the hint and kept hidden, so that a child who waits makes nothing new.</summary>
+    protected override void OnStart()
+    {
+        if (!World.Templates.Contains(FingerTips.TemplateName)) return;
+        Finger = FingerTips.Create(Node);
+        Finger?.Node.SetActive(false);
+    }
+
+    /// <summary>Whether some other finger is already showing the way.</summary>
+    protected bool AnotherFingerShows()
+    {
+        World.FindAll(fingers);
+        foreach (var other in fingers)
+            if (other != Finger && other.Node.ActiveInHierarchy) return true;
+        return false;
+    }
 
     protected override void OnUpdate()
     {
