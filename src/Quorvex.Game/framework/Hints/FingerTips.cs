@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quorvex.Engine.Clips;
 using Quorvex.Engine.Core;
 using Quorvex.Engine.Tweens;
 
@@ -51,8 +52,23 @@ public sealed class FingerTips : Component
         Node.LocalScale = startScale;
         // A waiting hint pulses the same way each time it comes back: its pulse is played again, not made anew.
         if (pulse is { } again && (pulseTo, pulseLoops) == (toScale, loopCount) && again.Duration == tweenTime && again.Replay()) return;
-        pulse = Node.Tween().Scale(toScale, tweenTime).Loops(loopCount, LoopKind.Yoyo).OnComplete(Finish);
+        Pulse(toScale, tweenTime, loopCount);
+    }
+
+    /// <summary>
+    /// Readies a finger made ahead of its showing: its tap's parts are found and the pulse of <see cref="showScale"/>
+    /// is made and held stopped, so that showing it makes nothing new.
+    /// </summary>
+    public void ReadyToPulse(Vector3 toScale, float tweenTime, int loopCount)
+    {
+        Node.GetInChildren<ClipPlayer>(includeInactive: true)?.Prepare(0, FingerTipsTemplate.TapClip);
+        Pulse(toScale, tweenTime, loopCount).Kill();
+    }
+
+    Tween Pulse(Vector3 toScale, float tweenTime, int loopCount)
+    {
         (pulseTo, pulseLoops) = (toScale, loopCount);
+        return pulse = Node.Tween().Scale(toScale, tweenTime).Loops(loopCount, LoopKind.Yoyo).OnComplete(Finish);
     }
 
     Tween? pulse;
