@@ -102,12 +102,25 @@ public sealed partial class World : IDisposable
     public void DestroyNow(Node node)
     {
         if (!node.IsAlive) return;
-        foreach (var c in node.Components.ToArray()) Lifecycle.Destroy(c);
-        foreach (var child in node.Children.ToArray()) DestroyNow(child);
+        // Copied first, as a destruction callback may change them; into lists kept for the next node, so that a
+        // sparkle ending on a quiet screen makes nothing and a scene taken down makes no array per node.
+        var components = spareComponents.TryPop(out var c0) ? c0 : [];
+        components.AddRange(node.Components);
+        foreach (var c in components) Lifecycle.Destroy(c);
+        components.Clear();
+        spareComponents.Push(components);
+        var children = spareChildren.TryPop(out var n0) ? n0 : [];
+        children.AddRange(node.Children);
+        foreach (var child in children) DestroyNow(child);
+        children.Clear();
+        spareChildren.Push(children);
         node.DetachForDestroy();
         foreach (var s in systems) s.NodeDestroyed(node);
         MarkOrderChanged();
     }
+
+    readonly Stack<List<Component>> spareComponents = new();
+    readonly Stack<List<Node>> spareChildren = new();
 
     void FlushDestroyed()
     {
