@@ -32,6 +32,51 @@ internal static partial class FreedMemory
         }
     }
 
+    static readonly object gate = new();
+    static List<IDisposable> waiting = new(64), freeing = new(64);
+    static bool draining;
+
+    /// <summary>
+    /// Frees a decoded picture on a worker: giving a large one's pages back takes half a frame's logic, and a
+    /// screen just left, or a loading screen sweeping, lets many go at once. Nothing draws it any more.
+    /// </summary>
+    public static void FreeAway(IDisposable picture)
+    {
+        bool start;
+        lock (gate)
+        {
+            waiting.Add(picture);
+            start = !draining;
+            draining = true;
+        }
+        if (start) ThreadPool.UnsafeQueueUserWorkItem(Drain.Once, preferLocal: false);
+    }
+
+    sealed class Drain : IThreadPoolWorkItem
+    {
+        public static readonly Drain Once = new();
+
+        public void Execute()
+        {
+            while (true)
+            {
+                List<IDisposable> now;
+                lock (gate)
+                {
+                    (waiting, freeing) = (freeing, waiting);
+                    now = freeing;
+                    if (now.Count == 0)
+                    {
+                        draining = false;
+                        return;
+                    }
+                }
+                foreach (var picture in now) picture.Dispose();
+                now.Clear();
+            }
+        }
+    }
+
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int MallocTrim(nuint pad);
 

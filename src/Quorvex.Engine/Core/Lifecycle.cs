@@ -71,14 +71,17 @@ internal sealed class Lifecycle(World world)
     static void CollectAll(Node node, List<Node> into)
     {
         into.Add(node);
-        foreach (var child in node.Children) CollectAll(child, into);
+        // Counted: a read-only list's enumerator is made anew, and a hint shown or hidden on a quiet screen makes nothing.
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++) CollectAll(children[i], into);
     }
 
     static void CollectActive(Node node, List<Node> into)
     {
         if (!node.ActiveSelf || !node.IsAlive) return;
         into.Add(node);
-        foreach (var child in node.Children) CollectActive(child, into);
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++) CollectActive(children[i], into);
     }
 
     void WakeComponent(Component c)

@@ -78,8 +78,12 @@ public sealed class MessageRunner
     internal void CallLater(Component c, string method, float delay) =>
         pending.Add(new PendingCall(c, method, world.Clock.Time + Math.Max(0, delay)));
 
-    internal void CancelCallLater(Component c, string? method) =>
-        pending.RemoveAll(p => p.Target == c && (method is null || p.Method == method));
+    internal void CancelCallLater(Component c, string? method)
+    {
+        // By hand: every component destroyed asks, and a closure each time would make a sparkle's end allocate.
+        for (var i = pending.Count - 1; i >= 0; i--)
+            if (pending[i].Target == c && (method is null || pending[i].Method == method)) pending.RemoveAt(i);
+    }
 
     internal bool IsPending(Component c, string method) =>
         pending.Exists(p => p.Target == c && p.Method == method);

@@ -217,6 +217,9 @@ public sealed partial class Node
         return list;
     }
 
+    /// <summary>The same added to a list the caller keeps.</summary>
+    public void GetAllInChildren<T>(List<T> into, bool includeInactive = false) where T : class => CollectInChildren(into, includeInactive);
+
     void CollectInChildren<T>(List<T> list, bool includeInactive) where T : class
     {
         if (!includeInactive && !ActiveInHierarchy) return;

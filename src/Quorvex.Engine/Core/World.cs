@@ -102,12 +102,25 @@ public sealed partial class World : IDisposable
     public void DestroyNow(Node node)
     {
         if (!node.IsAlive) return;
-        foreach (var c in node.Components.ToArray()) Lifecycle.Destroy(c);
-        foreach (var child in node.Children.ToArray()) DestroyNow(child);
+        // Copied first, as a destruction callback may change them; into lists kept for the next node, so that a
+        // sparkle ending on a quiet screen makes nothing and a scene taken down makes no array per node.
+        var components = spareComponents.TryPop(out var c0) ? c0 : [];
+        components.AddRange(node.Components);
+        foreach (var c in components) Lifecycle.Destroy(c);
+        components.Clear();
+        spareComponents.Push(components);
+        var children = spareChildren.TryPop(out var n0) ? n0 : [];
+        children.AddRange(node.Children);
+        foreach (var child in children) DestroyNow(child);
+        children.Clear();
+        spareChildren.Push(children);
         node.DetachForDestroy();
         foreach (var s in systems) s.NodeDestroyed(node);
         MarkOrderChanged();
     }
+
+    readonly Stack<List<Component>> spareComponents = new();
+    readonly Stack<List<Node>> spareChildren = new();
 
     void FlushDestroyed()
     {
@@ -200,10 +213,20 @@ public sealed partial class World : IDisposable
     public List<T> FindAll<T>() where T : class
     {
         var list = new List<T>();
-        foreach (var scene in Scenes.Loaded)
-            foreach (var root in scene.Roots)
-                list.AddRange(root.GetAllInChildren<T>());
+        FindAll(list);
         return list;
+    }
+
+    /// <summary>The same into a list the caller keeps, emptied first: a check made a few times a second allocates nothing.</summary>
+    public void FindAll<T>(List<T> into) where T : class
+    {
+        into.Clear();
+        var loaded = Scenes.Loaded;
+        for (var i = 0; i < loaded.Count; i++)
+        {
+            var roots = loaded[i].Roots;
+            for (var j = 0; j < roots.Count; j++) roots[j].GetAllInChildren(into);
+        }
     }
 
     public T? FindFirst<T>() where T : class

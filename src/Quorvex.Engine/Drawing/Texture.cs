@@ -203,7 +203,7 @@ public sealed class Texture : IDisposable
     internal bool LetGo()
     {
         if (!CanLetGo) return false;
-        image!.Dispose();
+        Assets.FreedMemory.FreeAway(image!);
         image = null;
         return true;
     }
@@ -350,7 +350,7 @@ public sealed class Texture : IDisposable
         if (!alive) return;
         alive = false;
         Interlocked.Decrement(ref live);
-        image?.Dispose();
+        if (image is not null) Assets.FreedMemory.FreeAway(image);
         image = null;
         pixels = null;
         encoded = null;

@@ -48,12 +48,32 @@ public abstract partial class Tween : IWait
     public bool IsPaused => paused;
 
     internal Sequence? Parent { get; set; }
+    /// <summary>On its system's list of tweens to step.</summary>
+    internal bool Listed { get; set; }
     internal bool HasStarted => started;
 
     /// <summary>Seconds from the start of the delay to the end of the last pass; infinite for endless loops.</summary>
     internal double Span => delay + (loops < 0 ? double.PositiveInfinity : Duration * (double)loops);
 
     internal bool OwnerAlive => Owner.IsAlive && (ownerComponent?.IsAlive ?? true);
+
+    /// <summary>
+    /// Plays a finished tween once more from the start of its delay, with all its settings, reading where it starts
+    /// from again; for a caller that keeps its own handle to a move it repeats. Only a tween that has completed or
+    /// been killed can be replayed, and only its maker holds it, so no other handle can stop the new run. Answers
+    /// false, changing nothing, for a tween still running, one inside a sequence, a sequence, or one whose node has gone.
+    /// </summary>
+    public bool Replay()
+    {
+        if (IsActive || Parent is not null || this is Sequence || !OwnerAlive) return false;
+        elapsed = 0;
+        lastTime = -1;
+        lastLoop = 0;
+        started = atEnd = paused = false;
+        state = TweenState.Active;
+        TweenTarget<Node>.SystemOf(Owner).Add(this);
+        return true;
+    }
 
     public void Pause() => paused = true;
     public void Resume() => paused = false;

@@ -24,7 +24,13 @@ public sealed class TweenSystem : WorldSystem
         }
     }
 
-    internal void Add(Tween tween) => tweens.Add(tween);
+    internal void Add(Tween tween)
+    {
+        // A tween killed and replayed within one frame is still on the list.
+        if (tween.Listed) return;
+        tween.Listed = true;
+        tweens.Add(tween);
+    }
 
     public override void Step()
     {
@@ -44,7 +50,14 @@ public sealed class TweenSystem : WorldSystem
                 t.Kill();
             }
         }
-        tweens.RemoveAll(static t => !t.IsActive || t.Parent is not null);
+        tweens.RemoveAll(Unlist);
+    }
+
+    static bool Unlist(Tween t)
+    {
+        if (t.IsActive && t.Parent is null) return false;
+        t.Listed = false;
+        return true;
     }
 
     /// <summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quorvex.Engine.Clips;
 using Quorvex.Engine.Core;
 using Quorvex.Engine.Tweens;
 
@@ -49,8 +50,30 @@ public sealed class FingerTips : Component
         Node.KillTweens();
         Node.Position = pos;
         Node.LocalScale = startScale;
-        Node.Tween().Scale(toScale, tweenTime).Loops(loopCount, LoopKind.Yoyo).OnComplete(Finish);
+        // A waiting hint pulses the same way each time it comes back: its pulse is played again, not made anew.
+        if (pulse is { } again && (pulseTo, pulseLoops) == (toScale, loopCount) && again.Duration == tweenTime && again.Replay()) return;
+        Pulse(toScale, tweenTime, loopCount);
     }
+
+    /// <summary>
+    /// Readies a finger made ahead of its showing: its tap's parts are found and the pulse of <see cref="showScale"/>
+    /// is made and held stopped, so that showing it makes nothing new.
+    /// </summary>
+    public void ReadyToPulse(Vector3 toScale, float tweenTime, int loopCount)
+    {
+        Node.GetInChildren<ClipPlayer>(includeInactive: true)?.Prepare(0, FingerTipsTemplate.TapClip);
+        Pulse(toScale, tweenTime, loopCount).Kill();
+    }
+
+    Tween Pulse(Vector3 toScale, float tweenTime, int loopCount)
+    {
+        (pulseTo, pulseLoops) = (toScale, loopCount);
+        return pulse = Node.Tween().Scale(toScale, tweenTime).Loops(loopCount, LoopKind.Yoyo).OnComplete(Finish);
+    }
+
+    Tween? pulse;
+    Vector3 pulseTo;
+    int pulseLoops;
 
     /// <summary>A pulse, then a move from the same point.</summary>
     public void ScaleAndMove(Vector3 pos, Vector3 startScale, Vector3 toScale, float scaletweenTime, int scaleloopCount,

@@ -17,6 +17,10 @@ public abstract class WaitingHint : Component
 
     float quiet, lookedAt = LookEvery;
     Node? pointingAt;
+    // Room for a few: the look after the finger first shows finds it, and a list that grows then would allocate.
+    readonly List<FingerTips> fingers = new(4);
+    static readonly Vector3 PulseTo = new(1.15f, 1.15f, 1f);
+    const float PulseSeconds = 0.6f;
 
     protected WaitingHint(float patience) => this.patience = patience;
 
@@ -25,6 +29,24 @@ public abstract class WaitingHint : Component
 
     /// <summary>What the child should touch now, or nothing.</summary>
     protected abstract Node? Next();
+
+    /// <summary>The finger is made with the hint and kept hidden, so that a child who waits makes nothing new.</summary>
+    protected override void OnStart()
+    {
+        if (!World.Templates.Contains(FingerTips.TemplateName)) return;
+        Finger = FingerTips.Create(Node);
+        Finger?.Node.SetActive(false);
+        Finger?.ReadyToPulse(PulseTo, PulseSeconds, -1);
+    }
+
+    /// <summary>Whether some other finger is already showing the way.</summary>
+    protected bool AnotherFingerShows()
+    {
+        World.FindAll(fingers);
+        foreach (var other in fingers)
+            if (other != Finger && other.Node.ActiveInHierarchy) return true;
+        return false;
+    }
 
     protected override void OnUpdate()
     {
@@ -56,6 +78,6 @@ public abstract class WaitingHint : Component
         Finger.Node.SetActive(true);
         // Drawn last, over the bars and the heroines.
         Finger.Node.SiblingIndex = Node.ChildCount - 1;
-        Finger.showScale(InterfacePoints.WorldCentre(target), Vector3.One, new Vector3(1.15f, 1.15f, 1f), 0.6f, -1);
+        Finger.showScale(InterfacePoints.WorldCentre(target), Vector3.One, PulseTo, PulseSeconds, -1);
     }
 }

@@ -23,8 +23,7 @@ public sealed class ToolBarHint() : WaitingHint(6f)
         if (!bar.Node.ActiveInHierarchy || Math.Abs(bar.AnchoredX - LevelUIController.BarIn) > 1f) return null;
         if (ui.secondBar is { Node.ActiveInHierarchy: true }) return null;
         if (BlockLayer.blocks.Exists(b => b.IsAlive) || World.FindFirst<BasePopUp>() is { IsAlive: true }) return null;
-        foreach (var other in World.FindAll<FingerTips>())
-            if (other != Finger && other.Node.ActiveInHierarchy) return null;
+        if (AnotherFingerShows()) return null;
         for (var i = 0; i < bar.Node.ChildCount; i++)
         {
             var slot = bar.Node.GetChild(i);

@@ -55,8 +55,27 @@ public sealed partial class MapUIController
     {
         if (finger is not { IsAlive: true }) finger = FingerTips.Create(trans.Node);
         if (finger is null) return;
+        if (finger.Node.Parent != trans.Node) finger.Node.SetParent(trans.Node);
         finger.Node.SetActive(true);
-        finger.showScale(trans.Node.Position, Vector3.One, new Vector3(1.2f, 1.2f, 1f), 1f, -1);
+        finger.showScale(trans.Node.Position, Vector3.One, FingerPulse, FingerPulseSeconds, -1);
+    }
+
+    static readonly Vector3 FingerPulse = new(1.2f, 1.2f, 1f);
+    const float FingerPulseSeconds = 1f;
+
+    /// <summary>
+    /// The finger that points at the level to play is made with the map, hidden under the cover it will first point
+    /// at (the newly opened level's, or the first level's after the guide), so that its moment makes nothing new.
+    /// </summary>
+    void ReadyFinger()
+    {
+        if (close_btn.Count == 0 || !World.Templates.Contains(FingerTips.TemplateName)) return;
+        var n = Progress.GetCurrentLevel();
+        var first = lock_level == n + 1 && n >= 0 && n < close_btn.Count ? n : 0;
+        finger = FingerTips.Create(close_btn[first].Node);
+        if (finger is null) return;
+        finger.Node.SetActive(false);
+        finger.ReadyToPulse(FingerPulse, FingerPulseSeconds, -1);
     }
 
     public void HideFinger()

@@ -49,6 +49,7 @@ public sealed partial class MapUIController : Component
     {
         DialogManager.Instance?.InitDialog(DialogPath);
         lock_level = Progress.GetUnlockMapLevel();
+        ReadyFinger();
         if (lock_level != 1 || Progress.GetClickLevel1())
         {
             SetTouchable(0, true);
