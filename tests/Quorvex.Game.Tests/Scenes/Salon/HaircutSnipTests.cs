@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quorvex.Engine.Interface;
 using Quorvex.Engine.Physics;
+using Quorvex.Game.Framework.Hints;
 using Quorvex.Game.Scenes.LevelTools;
 using Quorvex.Game.Scenes.Salon;
 using Quorvex.Harness.Play.Scripts.Levels;
@@ -54,5 +55,30 @@ public sealed class HaircutSnipTests
         Assert.Equal(trimmed, first.FillAmount);
         Assert.DoesNotContain(clippings, c => c.Node.ActiveSelf);
         Assert.Equal(1, tool.count);
+    }
+
+    [Fact]
+    public void The_OK_left_alone_after_the_cut_gets_a_tapping_finger_and_still_confirms()
+    {
+        using var salon = new SalonGame();
+        salon.Enter();
+        Level5Script.Wash(salon.Play);
+        var window = Level5Script.Comb(salon.Play);
+        var scissors = window.Node.Find("container/scissors")!;
+        var strands = Enumerable.Range(1, 4).Select(i => window.Node.Find("container/Strands/" + i)!).ToArray();
+        Level5Script.Sweep(salon.Game, scissors, [strands[0]], release: false);
+        foreach (var strand in strands) Level5Script.Rub(salon.Game, strand, 40f, 0.8f);
+        Level5Script.Release(salon.Game);
+        salon.Game.Until(() => window.ok is { LocalScale.X: > 0.99f }, 3f, "the OK to grow");
+        Assert.Null(window.Node.GetInChildren<FingerTips>());
+
+        salon.Game.Seconds(HairWindow.OkHintAfter + 0.2f);
+        var finger = window.Node.GetInChildren<FingerTips>();
+        Assert.NotNull(finger);
+        Assert.InRange(Vector2.Distance(new Vector2(window.ok!.Position.X, window.ok.Position.Y), new Vector2(finger.Node.Position.X, finger.Node.Position.Y)), 0f, 0.4f);
+
+        salon.Game.Pointer.Tap(window.ok!);
+        salon.Game.Until(() => salon.Page.STEP_2, 2f, "the haircut to be confirmed");
+        salon.Game.Until(() => !finger.IsAlive, 4f, "the finger to go with the window");
     }
 }
