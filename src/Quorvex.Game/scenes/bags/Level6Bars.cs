@@ -22,6 +22,13 @@ public static class Level6Bars
     public const int Fabrics = 6, Badges = 8;
     const float ItemBarHeight = 900f, ItemPitch = 126f, BadgePitch = 92f, HiddenTop = 140f;
     static readonly string[] Tools = ["cloth1", "cloth2", "cloth3", "brand"];
+    /// <summary>The gift box stands on the bench's round stand, where the bag will stand.</summary>
+    public static readonly (float X, float Y) GiftAt = (85, -15);
+    /// <summary>
+    /// The finished button waits on the rug between the two friends (and over the bench's middle drawer), clear of
+    /// both girls and the bags in their hands.
+    /// </summary>
+    public static readonly (float X, float Y) FinishedAt = (0, -400);
 
     /// <summary>
     /// The gift box sits on the canvas itself, over the bench's bag spot; everything else keeps clear of a banner
@@ -35,7 +42,7 @@ public static class Level6Bars
         var root = Stretch("UI").Has<BagDesignUIController>(u => c = u).Has<AdAutoAnchor>();
         root.Get<RectTransform>()!.Pivot = new Vector2(0.5f, 1f);
         c.page = page;
-        var gift = Button("gift", null, at: (85, 60), size: (280, 280), scale: 0f, onClick: view.ClickBox);
+        var gift = Button("gift", null, at: GiftAt, size: (280, 280), scale: 0f, onClick: view.ClickBox);
         root.With(
             commons.Node,
             Group("firstBar", at: (LevelUIController.BarOut, 0), size: (150, 560)).Anchor(0, 0.5f).Keep(out c.firstBar).With(
@@ -51,7 +58,7 @@ public static class Level6Bars
             Button("btnHome", Kit.Home, onClick: commons.OnClickHomeButton).AnchorAt(1, 1, (-72, HiddenTop)).Keep(out c.btnHome),
             Group("btnMoregame", size: (120, 120), scale: 0.78f).AnchorAt(1, 1, (-72, HiddenTop)).Keep(out c.btnMoregame),
             Button("mapBtn", Kit.Map, onClick: commons.OnClickMapButton).AnchorAt(1, 1, (-72, -60f)).Keep(out c.mapBtn),
-            Button("completeBtn", Kit.Ok, at: (290, -400), scale: 1.25f, onClick: page.ClickComplete).Has<Bob>(b => b.pulse = true).Keep(out var done).Hidden());
+            Button("completeBtn", Kit.Ok, at: FinishedAt, onClick: page.ClickComplete).Has<Bob>(b => b.pulse = true).Keep(out var done).Hidden());
         c.m_SecondDecoIcons = [p0, p1, p2, p3];
         page.gift = gift.Get<Image>();
         // The box listens only once it has grown on the bench.

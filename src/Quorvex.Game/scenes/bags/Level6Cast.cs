@@ -86,7 +86,8 @@ public static class Level6Cast
         var node = new Node(name) { LocalPosition = new Vector3(x, -1.5f, 0) };
         parent.AddChild(node);
         var box = node.Add<BoxCollider2D>();
-        box.Size = new Vector2(2.1f, 6.2f);
+        // Wide enough for a loose tap on her or her bag, and clear of the finished button between the two.
+        box.Size = new Vector2(1.8f, 6.2f);
         return box;
     }
 

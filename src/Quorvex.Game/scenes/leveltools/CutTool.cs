@@ -23,6 +23,9 @@ public sealed class CutTool : RubTool
     public int count;
     public bool isPlay;
 
+    /// <summary>A counted stroke on a strand, with that strand's count after it: the window shows each snip.</summary>
+    public event Action<Collider2D, int>? OnSnip;
+
     ClipPlayer? Animator => Node.Get<ClipPlayer>();
 
     protected override void OnStart()
@@ -45,7 +48,9 @@ public sealed class CutTool : RubTool
     {
         base.OnRub(collider);
         SetAnimating(true);
-        if (CountOf(collider.Node.Name) != StrokesToCut || !Cut(collider)) return;
+        var strokes = CountOf(collider.Node.Name);
+        OnSnip?.Invoke(collider, strokes);
+        if (strokes != StrokesToCut || !Cut(collider)) return;
         count++;
         if (count < 4) return;
         SetAnimating(false);

@@ -1,5 +1,8 @@
+using System.Numerics;
 using Quorvex.Engine.Core;
 using Quorvex.Engine.Interface;
+using Quorvex.Engine.Routines;
+using Quorvex.Game.Framework.Hints;
 using Quorvex.Game.Framework.Pages;
 using Quorvex.Game.Framework.Popups;
 using Quorvex.Game.Heroines;
@@ -13,6 +16,8 @@ namespace Quorvex.Game.Scenes.Salon;
 public sealed class HairWindow : BasePopUp
 {
     public const string TemplateName = "HairWindow";
+    /// <summary>Seconds the grown OK waits untouched before a finger taps on it.</summary>
+    public const float OkHintAfter = 3f;
     public static readonly string[] Pictures = ["hair.png", "hair_bg.png", "hair_front.png"];
 
     public Node? close, ok;
@@ -27,6 +32,22 @@ public sealed class HairWindow : BasePopUp
         Picture(bg2, "hair_bg.png");
         Picture(bg3, "hair_front.png");
         base.OnStartPopup();
+    }
+
+    protected override void OnShow()
+    {
+        base.OnShow();
+        StartRoutine(PointAtOk());
+    }
+
+    /// <summary>Once the four strands are off, a finger shows the OK if it is not pressed soon.</summary>
+    IEnumerator<IWait?> PointAtOk()
+    {
+        while (ok is not { LocalScale.X: >= 0.99f }) yield return null;
+        yield return Wait.Seconds(OkHintAfter);
+        if (confirmed || ok?.Parent is not { } container || FingerTips.Create(container) is not { } finger) yield break;
+        // On the button's lower left, so the hand stays clear of the screen's edge in the corner.
+        finger.showScale(ok.Position + new Vector3(-0.2f, -0.2f, 0f), Vector3.One, new Vector3(1.2f, 1.2f, 1f), 0.5f, -1);
     }
 
     void Picture(Image? image, string file)

@@ -22,6 +22,8 @@ public static class HairWindowTemplate
     /// <summary>The strands hang from the ends of her hair; cut, they drop onto the floor of the room.</summary>
     public static readonly float[] StrandX = [-122f, -42f, 40f, 118f];
     public const float StrandsY = 54f, StrandTop = -144f, StrandScale = 1.25f;
+    /// <summary>A crisp snip with every burst of strokes, over the combing loop.</summary>
+    public const string SnipSound = "Quorvex/Common/scissors";
 
     public static Node Build()
     {
@@ -44,11 +46,20 @@ public static class HairWindowTemplate
         for (var i = 0; i < StrandX.Length; i++)
         {
             var strand = Image((i + 1).ToString(), strandPictures[i] ?? spare, at: (StrandX[i], StrandTop), scale: StrandScale);
+            // Trimmed from the tip as the scissors work on it.
+            var picture = strand.Get<Image>()!;
+            picture.Kind = ImageKind.Filled;
+            picture.FillMethod = FillMethod.Vertical;
+            picture.FillOrigin = FillOrigin.Top;
             var box = strand.Add<BoxCollider2D>();
             box.Size = new Vector2(70f, 120f);
             box.Offset = new Vector2(0f, -60f);
             strands.AddChild(strand);
         }
+        var snips = strands.Add<StrandSnips>();
+        var tuft = art.Sprite("Quorvex/Level5_HairSalon/Window/snip");
+        snips.clippings = [.. Enumerable.Range(1, 8).Select(i => Image("clipping" + i, tuft, scale: StrandScale).Hidden().Get<Image>()!)];
+        foreach (var clipping in snips.clippings) strands.AddChild(clipping.Node);
         var blades = Image("Icon", art.Sprite("Quorvex/Level5_HairSalon/Tools/scissors"), size: (110, 110));
         scissors.AddChild(blades);
         var drag = scissors.Add<UGUIDrag>().FliesHome(1.3f, blades.Get<RectTransform>());
@@ -56,6 +67,8 @@ public static class HairWindowTemplate
         tool.tool_default_Image = blades.Get<Image>();
         tool.collidersContainer = strands;
         tool.rubCount = CutTool.StrokesToCut;
+        tool.rubSoundpath = SnipSound;
+        snips.scissors = tool;
         tool.hair_window = window;
         HairSalonViewController.CallForAttention(drag);
         return node;

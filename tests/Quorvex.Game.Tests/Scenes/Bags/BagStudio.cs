@@ -5,7 +5,6 @@ using Quorvex.Game.Framework.Loading;
 using Quorvex.Game.Framework.Progress;
 using Quorvex.Game.Heroines;
 using Quorvex.Game.Scenes.Bags;
-using Quorvex.Game.Tests.Framework.Pages;
 using Quorvex.Harness;
 using Quorvex.Harness.Play;
 using Quorvex.Harness.Play.Scripts.Levels;
@@ -18,9 +17,10 @@ public sealed class BagStudio : IDisposable
     public readonly GameSession Game;
     public readonly PlayContext Play;
 
-    public BagStudio(int storedMapLevel = 6)
+    public BagStudio(int storedMapLevel = 6, Engine.Platform.PlatformKind platform = Engine.Platform.PlatformKind.Desktop)
     {
-        Game = HomeGame.Start();
+        Game = new GameSession(new SessionOptions { Platform = platform });
+        Game.Until(() => Game.World.Scenes.Active.Name == UnlockManager.LEVEL_NAME_HOMEPAGE && Loading.current is null, 40, "the home page");
         Play = new PlayContext(Game, new PlayOptions());
         UnlockManager.instance.SetMapLevel(storedMapLevel);
         Loading.Create(UnlockManager.LEVEL_NAME_LIST[5], false, 0f);
