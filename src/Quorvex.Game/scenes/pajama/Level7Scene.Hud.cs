@@ -44,7 +44,8 @@ public static partial class Level7Scene
 
         var countdown = Stretch("GoStart").With(
             Fill("Mask", PopupFrame.Dim with { A = 0.35f }).Keep(out Node mask),
-            Image("Number", null).Keep<Image>(out var number));
+            // Clear until the countdown gives it its first number: an image with no picture is a plain white box.
+            Image("Number", null, color: Color.Clear).Keep<Image>(out var number));
         mask.Add<Button>();
         var go = countdown.Add<GoStart>();
         go.sprites = [.. new[] { "three", "two", "one", "go" }.Select(n => art.Sprite(Level7Art.Fight + n))];

@@ -1,6 +1,8 @@
+using Quorvex.Engine.Drawing;
 using Quorvex.Game.Framework.Progress;
 using Quorvex.Game.Scenes.Pajama;
 using Quorvex.Harness.Play.Scripts.Levels;
+using SkiaSharp;
 using Xunit.Abstractions;
 
 namespace Quorvex.Game.Tests.Scenes.Pajama;
@@ -31,6 +33,32 @@ public sealed class PillowFightTests(ITestOutputHelper output)
         // With time to spare, not by a whisker.
         Assert.True(child.Seconds < 55, $"won after {child.Seconds:0.0} s and {child.Throws} throws");
         Assert.Empty(party.Game.LogLines.Problems);
+    }
+
+    [Fact]
+    public void The_countdown_shows_no_empty_box_while_the_room_waits_for_it()
+    {
+        using var party = new PartyGame();
+        party.Page.uiController!.HideBtns();
+        party.Fight.ShowScene();
+        // The room has slid in and the dim is up; the first number comes a second later.
+        party.Game.Seconds(1.6f);
+        var number = party.Fight.goStart!.image!;
+        Assert.True(party.Fight.goStart.Node.ActiveInHierarchy);
+        Assert.Null(number.Sprite);
+        Assert.NotEqual(SKColors.White, PixelAt(party, number.Node));
+
+        party.Game.Until(() => number.Sprite is not null, 3, "the first number");
+        party.Game.Seconds(0.7f);
+        Assert.Equal(SKColors.White, PixelAt(party, number.Node));
+    }
+
+    static SKColor PixelAt(PartyGame party, Engine.Core.Node node)
+    {
+        using var image = FrameRenderer.Render(party.Game.World);
+        using var bitmap = SKBitmap.FromImage(image);
+        var at = party.Game.ScreenPointOf(node);
+        return bitmap.GetPixel((int)at.X, bitmap.Height - 1 - (int)at.Y);
     }
 
     [Theory]
