@@ -100,6 +100,9 @@ public sealed partial class HomePageManager : GamePageManager
         (heldReset, heldPrivacy, heldRateUs) = (Held(DropOf(btnReset, 0f)), Held(DropOf(btnPrivacy, 0.25f)), Held(DropOf(btnRateUs, 0.5f)));
         dropsLanding = Wait.Seconds(1f);
         var drops = ShowAllBtn();
+        // The jingle's track and the players of the bubble and the three ropes too, so their moments only start them.
+        AudioManager.Instance.ReadyMusic(LogoTrack, 1f, true);
+        AudioManager.Instance.ReadyEffects(4);
         m_MainAnimator?.Play(MainState);
         m_LogoAnimator?.Ready(LogoState);
         yield return Wait.Seconds(TitleSeconds);
