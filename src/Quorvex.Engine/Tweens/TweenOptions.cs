@@ -24,6 +24,16 @@ public static class TweenOptions
         return tween;
     }
 
+    /// <summary>
+    /// Holds the tween as made, its delay not yet counting and its start not yet read, until
+    /// <see cref="Tween.Resume"/>: a move made ahead of its moment, so that the moment itself makes nothing.
+    /// </summary>
+    public static T Held<T>(this T tween) where T : Tween
+    {
+        tween.Pause();
+        return tween;
+    }
+
     /// <summary>Counts real seconds, so it plays on while the game's time scale is 0.</summary>
     public static T RealTime<T>(this T tween) where T : Tween
     {

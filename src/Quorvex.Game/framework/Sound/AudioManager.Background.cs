@@ -37,6 +37,7 @@ public sealed partial class AudioManager
         m_musicAudio.Clear();
         m_musicPathAudio.Clear();
         keptGuids.Clear();
+        readyGuids.Clear();
         foreach (var child in Node.Children.ToArray())
         {
             child.SetActive(false);

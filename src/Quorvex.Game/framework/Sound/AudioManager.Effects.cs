@@ -63,6 +63,24 @@ public sealed partial class AudioManager
         effects.Add(effect);
     }
 
+    /// <summary>
+    /// Makes players ahead, hidden, so that <paramref name="count"/> effects can start together later without
+    /// making anything, for a screen whose timed beats must allocate nothing.
+    /// </summary>
+    public void ReadyEffects(int count)
+    {
+        if (!IsAlive) return;
+        effects.EnsureCapacity(effects.Count + count);
+        for (var spare = spareEffects.Count; spare < count; spare++)
+        {
+            var node = new Node("Effect");
+            node.SetParent(Node);
+            var effect = new Effect(node, node.Add<AudioSource>());
+            node.SetActive(false);
+            spareEffects.Push(effect);
+        }
+    }
+
     Effect? TakeSpareEffect()
     {
         while (spareEffects.TryPop(out var spare))

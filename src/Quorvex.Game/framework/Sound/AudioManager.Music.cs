@@ -36,17 +36,32 @@ public sealed partial class AudioManager
             if (StartTrack(arrived, volume, isLoop, dontDestroy) is { } started) m_musicPathAudio[resourcePath] = m_musicAudio[started];
         });
 
+    /// <summary>
+    /// Makes the track of that path ahead, silent, for a moment that must make nothing new: the first
+    /// <see cref="PlayMusic(string, float, bool, bool, bool)"/> of the path then only starts it. A track made so
+    /// and not yet played is not taken for ended, and goes with its scene even when asked to stay. Nothing is made
+    /// for a path that already has a track, nor for a streamed clip, which is fetched when it is asked for.
+    /// </summary>
+    public void ReadyMusic(string resourcePath, float volume = 1f, bool dontDestroy = false, bool useSearchPath = true)
+    {
+        if (string.IsNullOrEmpty(resourcePath) || Streams || GetMusicByPath(resourcePath) is not null) return;
+        if (FindClip(resourcePath, useSearchPath) is not { } clip || StartTrack(clip, volume, false, dontDestroy, play: false) is not { } guid) return;
+        m_musicPathAudio[resourcePath] = m_musicAudio[guid];
+        readyGuids.Add(guid);
+    }
+
     /// <summary>Plays again the live track registered for the path, if any; a playing one is left as it is.</summary>
     bool Resume(string path, bool isLoop, out string? guid)
     {
         guid = null;
         if (!m_musicPathAudio.TryGetValue(path, out var known) || !known.IsAlive) return false;
+        guid = GuidOf(known);
         if (!known.IsPlaying)
         {
             known.Loop = isLoop;
             known.Play();
+            if (guid is not null) readyGuids.Remove(guid);
         }
-        guid = GuidOf(known);
         return true;
     }
 
@@ -54,7 +69,7 @@ public sealed partial class AudioManager
     public string? PlayMusic(AudioClip? clip, float volume = 1f, bool isLoop = true, bool dontDestroy = false) =>
         clip is null ? null : StartTrack(clip, volume, isLoop, dontDestroy);
 
-    string? StartTrack(AudioClip clip, float volume, bool isLoop, bool dontDestroy)
+    string? StartTrack(AudioClip clip, float volume, bool isLoop, bool dontDestroy, bool play = true)
     {
         if (!IsAlive) return null;
         var guid = NewGuid();
@@ -64,7 +79,7 @@ public sealed partial class AudioManager
         source.Loop = isLoop;
         source.Volume = volume;
         source.Clip = clip;
-        source.Play();
+        if (play) source.Play();
         m_musicAudio[guid] = source;
         if (dontDestroy) keptGuids.Add(guid);
         return guid;
@@ -103,6 +118,7 @@ public sealed partial class AudioManager
         }
         m_musicAudio.Remove(guid);
         keptGuids.Remove(guid);
+        readyGuids.Remove(guid);
     }
 
     public void StopMusicByPath(string? path)
@@ -115,6 +131,7 @@ public sealed partial class AudioManager
             {
                 m_musicAudio.Remove(guid);
                 keptGuids.Remove(guid);
+                readyGuids.Remove(guid);
             }
             World.Destroy(source.Node);
         }

@@ -28,6 +28,8 @@ public sealed partial class AudioManager : Component
     readonly List<string> m_removeGuids = [];
     /// <summary>Tracks that outlive a scene change; every other track stops with its scene.</summary>
     readonly HashSet<string> keptGuids = [];
+    /// <summary>Tracks made ahead and not yet played.</summary>
+    readonly HashSet<string> readyGuids = [];
 
     public static AudioManager Instance => SingleInstance.Get(m_instance, "[AudioManager]");
 
@@ -74,7 +76,7 @@ public sealed partial class AudioManager : Component
     {
         m_removeGuids.Clear();
         foreach (var guid in m_musicAudio.Keys)
-            if (!keptGuids.Contains(guid)) m_removeGuids.Add(guid);
+            if (!keptGuids.Contains(guid) || readyGuids.Contains(guid)) m_removeGuids.Add(guid);
         foreach (var guid in m_removeGuids) StopMusicByGUID(guid);
         m_removeGuids.Clear();
     }
@@ -85,7 +87,7 @@ public sealed partial class AudioManager : Component
         if (m_musicAudio.Count == 0) return;
         m_removeGuids.Clear();
         foreach (var (guid, source) in m_musicAudio)
-            if (!source.IsAlive || (!source.Loop && !source.IsPlaying)) m_removeGuids.Add(guid);
+            if (!source.IsAlive || (!source.Loop && !source.IsPlaying && !readyGuids.Contains(guid))) m_removeGuids.Add(guid);
         foreach (var guid in m_removeGuids) StopMusicByGUID(guid);
         m_removeGuids.Clear();
     }

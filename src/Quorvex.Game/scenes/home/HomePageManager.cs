@@ -66,6 +66,7 @@ public sealed partial class HomePageManager : GamePageManager
         Picture(btnArrow, "/HomePage/play3.png");
         if (m_StartAnimationMat1 is not null && loadedTexture2D.TryGetValue(S_ProjectCode + "/HomePage/StartAnimation1.png", out var shine))
             m_StartAnimationMat1.MainTexture = shine;
+        ReadyEntrance();
     }
 
     /// <summary>The scene's other pictures, each put on its image at its own size once preloaded.</summary>
@@ -89,15 +90,24 @@ public sealed partial class HomePageManager : GamePageManager
         StartRoutine(ShowAnim());
     }
 
+    /// <summary>
+    /// Everything the entrance's later beats start is made with the page, while the loading screen still shows,
+    /// and held, so that when its moment comes the page only lets it go: the same moves at the same times, with
+    /// nothing new made while the child watches, and none of the making in the frame the title starts.
+    /// </summary>
+    void ReadyEntrance()
+    {
+        (heldPop, heldPulse) = (Held(PlayPop()), Held(PlayPulse()));
+        (heldArrowGrow, heldArrowTurn) = (Held(ArrowGrow()), Held(ArrowTurn()));
+        (heldReset, heldPrivacy, heldRateUs) = (Held(DropOf(btnReset, 0f)), Held(DropOf(btnPrivacy, 0.25f)), Held(DropOf(btnRateUs, 0.5f)));
+        // The jingle's track and the players of the bubble and the three ropes too, so their moments only start them.
+        AudioManager.Instance.ReadyMusic(LogoTrack, 1f, true);
+        AudioManager.Instance.ReadyEffects(4);
+    }
+
     public IEnumerator<IWait?> ShowAnim()
     {
-        // Everything the later beats start is made now and held, so that when its moment comes the page only
-        // lets it go: the same moves at the same times, with nothing new made while the child watches.
         var afterLogo = Wait.Seconds(2f);
-        var pop = Held(PlayPop());
-        var pulse = Held(PlayPulse());
-        var (arrowGrow, arrowTurn) = (Held(ArrowGrow()), Held(ArrowTurn()));
-        (heldReset, heldPrivacy, heldRateUs) = (Held(DropOf(btnReset, 0f)), Held(DropOf(btnPrivacy, 0.25f)), Held(DropOf(btnRateUs, 0.5f)));
         dropsLanding = Wait.Seconds(1f);
         var drops = ShowAllBtn();
         m_MainAnimator?.Play(MainState);
@@ -114,12 +124,12 @@ public sealed partial class HomePageManager : GamePageManager
         yield return Wait.EndOfFrame;
         yield return afterLogo;
         if (btnPlay is null) yield break;
-        yield return Let(pop) ?? PlayPop();
-        if (Let(pulse) is null) PlayPulse();
+        yield return Let(heldPop) ?? PlayPop();
+        if (Let(heldPulse) is null) PlayPulse();
         if (btnArrow is not null)
         {
-            if (Let(arrowGrow) is null) ArrowGrow();
-            if (Let(arrowTurn) is null) ArrowTurn();
+            if (Let(heldArrowGrow) is null) ArrowGrow();
+            if (Let(heldArrowTurn) is null) ArrowTurn();
         }
         if (btnPlay.Node.Get<UITouchScale>() is { } touch) touch.Enabled = true;
         btnLogo?.Node.SetActive(true);
@@ -148,8 +158,8 @@ public sealed partial class HomePageManager : GamePageManager
         return held;
     }
 
-    // The side buttons' drops and their landing, made ahead with the rest of the entrance.
-    Tween? heldReset, heldPrivacy, heldRateUs;
+    // The entrance's moves, and the side buttons' landing, made ahead.
+    Tween? heldPop, heldPulse, heldArrowGrow, heldArrowTurn, heldReset, heldPrivacy, heldRateUs;
     IWait? dropsLanding;
 
     public IEnumerator<IWait?> ShowAllBtn()

@@ -56,13 +56,14 @@ public sealed partial class StoryPageManager : GamePageManager
         yield return Wait.Seconds(1f);
 
         dialog1?.SetActive(true);
-        role?.SetAnimation(StoryCast.PemmaAct, () => PlateIn(0f, () =>
+        var plate = PlateIn(0f, () =>
         {
             PlayParticle();
             Stars();
             dialog1?.SetActive(false);
             Sound("op2");
-        }));
+        });
+        role?.SetAnimation(StoryCast.PemmaAct, () => plate?.Resume());
         role?.pemma?.Say(Voices + "op1");
         yield return Wait.Seconds(6f);
 
@@ -72,13 +73,14 @@ public sealed partial class StoryPageManager : GamePageManager
         dialog2?.SetActive(true);
         SetImage(bg_introduce, "story_bg2.png");
         SetImage(bg_text, "tavine.png");
-        role?.SetAnimation(StoryCast.TavineAct, () => PlateIn(0.5f, () =>
+        plate = PlateIn(0.5f, () =>
         {
             Stars();
             dialog2?.SetActive(false);
             PlayParticle();
             Sound("op4");
-        }));
+        });
+        role?.SetAnimation(StoryCast.TavineAct, () => plate?.Resume());
         role?.tavine?.Say(Voices + "op3");
         yield return Wait.Seconds(6f);
 
@@ -88,12 +90,13 @@ public sealed partial class StoryPageManager : GamePageManager
 
         SetImage(bg_introduce, "story_bg4.png");
         SetImage(bg_text, "tufflo.png");
-        role?.SetAnimation(StoryCast.TuffloAct, () => PlateIn(0.5f, () =>
+        plate = PlateIn(0.5f, () =>
         {
             Stars();
             PlayParticle();
             Sound("op5");
-        }));
+        });
+        role?.SetAnimation(StoryCast.TuffloAct, () => plate?.Resume());
         yield return Wait.Seconds(6f);
 
         Sound("airplan");
@@ -116,12 +119,19 @@ public sealed partial class StoryPageManager : GamePageManager
         Framework.Loading.Loading.Create(UnlockManager.LEVEL_NAME_MAPPAGE, false, 0f);
     }
 
-    void PlateIn(float delay, Action arrived) =>
-        role_introduce?.Tween().LocalMoveX(0f, 0.2f).Delay(delay).OnComplete(() =>
+    /// <summary>
+    /// The name plate's slide in and its picture's swell, made when the act starts and held until the act has
+    /// played, so that the moment the act ends makes nothing.
+    /// </summary>
+    Tween? PlateIn(float delay, Action arrived)
+    {
+        var swell = bg_text?.Node.Tween().Scale(1f, 0.5f).Ease(Ease.OutBack).Held();
+        return role_introduce?.Tween().LocalMoveX(0f, 0.2f).Delay(delay).Held().OnComplete(() =>
         {
             arrived();
-            bg_text?.Node.Tween().Scale(1f, 0.5f).Ease(Ease.OutBack);
+            swell?.Resume();
         });
+    }
 
     void SlidePlateOut()
     {

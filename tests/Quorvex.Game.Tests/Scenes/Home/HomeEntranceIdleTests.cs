@@ -3,6 +3,7 @@ using Quorvex.Engine.Audio;
 using Quorvex.Engine.Interface;
 using Quorvex.Game.Framework.Loading;
 using Quorvex.Game.Framework.Progress;
+using Quorvex.Game.Framework.Sound;
 using Quorvex.Game.Framework.Widgets;
 using Quorvex.Game.Scenes.Home;
 using Quorvex.Harness;
@@ -10,7 +11,7 @@ using Quorvex.Harness;
 namespace Quorvex.Game.Tests.Scenes.Home;
 
 /// <summary>
-/// The home page's later beats (the play button swelling in and pulsing, its arrow turning, the side buttons
+/// The home page's later beats (the logo's jingle starting, the play button swelling in and pulsing, its arrow turning, the side buttons
 /// swinging down to their rope sounds) are made with the page, so a child watching makes the game allocate nothing.
 /// </summary>
 public sealed class HomeEntranceIdleTests
@@ -27,8 +28,17 @@ public sealed class HomeEntranceIdleTests
         var reset = session.Find("btnReset").Get<RectTransform>()!;
         var rateUs = session.Find("btnRateUs").Get<RectTransform>()!;
         var raised = rateUs.AnchoredY;
-        // Past the title and the logo's jingle starting, into the wait before the play button.
-        session.Seconds(HomePageManager.TitleSeconds + 0.5f);
+        var audio = session.World.FindAll<AudioManager>()[0];
+        // The title pops in; the logo appears and its jingle starts with the bubble: the track and the players
+        // were made with the page, and the beat only starts them.
+        session.Seconds(HomePageManager.TitleSeconds - 0.5f);
+        var track = audio.GetMusicByPath(HomePageManager.LogoTrack);
+        var players = audio.Node.Children.Count;
+        var silentBefore = track is { IsPlaying: false };
+        session.Seconds(1f);
+        Assert.True(silentBefore && track!.IsPlaying);
+        Assert.Same(track, audio.GetMusicByPath(HomePageManager.LogoTrack));
+        Assert.Equal(players, audio.Node.Children.Count);
         Assert.Equal(0f, play.LocalScale.X);
 
         var touch = play.Get<UITouchScale>()!;
