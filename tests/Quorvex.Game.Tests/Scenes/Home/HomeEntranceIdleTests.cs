@@ -1,11 +1,8 @@
-using Quorvex.Engine.Assets;
-using Quorvex.Engine.Audio;
 using Quorvex.Engine.Interface;
-using Quorvex.Game.Framework.Loading;
-using Quorvex.Game.Framework.Progress;
 using Quorvex.Game.Framework.Sound;
 using Quorvex.Game.Framework.Widgets;
 using Quorvex.Game.Scenes.Home;
+using Quorvex.Game.Tests.Support;
 using Quorvex.Harness;
 
 namespace Quorvex.Game.Tests.Scenes.Home;
@@ -19,11 +16,7 @@ public sealed class HomeEntranceIdleTests
     [Fact]
     public async Task The_play_button_and_the_side_buttons_arrive_without_allocating()
     {
-        using var session = new GameSession(new SessionOptions { DecodeSoundsAhead = true });
-        await Builtin.Of(session.World).SoundsDecodedAhead;
-        // The session's recorder keeps every voice it hears; the game's own sounds are what is measured here.
-        session.World.Provide<IAudioOutput>(new SilentAudioOutput());
-        session.Until(() => session.World.Scenes.Active.Name == UnlockManager.LEVEL_NAME_HOMEPAGE && Loading.current is null, 40f, "the home page");
+        using var session = await QuietHome.Open();
         var play = session.Find("btnPlay");
         var reset = session.Find("btnReset").Get<RectTransform>()!;
         var rateUs = session.Find("btnRateUs").Get<RectTransform>()!;

@@ -1,10 +1,8 @@
-using Quorvex.Engine.Assets;
-using Quorvex.Engine.Audio;
 using Quorvex.Game.Framework.Loading;
 using Quorvex.Game.Framework.Progress;
 using Quorvex.Game.Framework.Widgets;
 using Quorvex.Game.Scenes.Story;
-using Quorvex.Harness;
+using Quorvex.Game.Tests.Support;
 
 namespace Quorvex.Game.Tests.Scenes.Story;
 
@@ -17,11 +15,7 @@ public sealed class StoryActIdleTests
     [Fact]
     public async Task The_end_of_an_act_makes_nothing_and_the_plate_slides_in_on_time()
     {
-        using var session = new GameSession(new SessionOptions { DecodeSoundsAhead = true });
-        await Builtin.Of(session.World).SoundsDecodedAhead;
-        // The session's recorder keeps every voice it hears; the game's own work is what is measured here.
-        session.World.Provide<IAudioOutput>(new SilentAudioOutput());
-        session.Until(() => session.World.Scenes.Active.Name == UnlockManager.LEVEL_NAME_HOMEPAGE && Loading.current is null, 40f, "the home page");
+        using var session = await QuietHome.Open();
         var play = session.Find("btnPlay");
         session.Until(() => play.Get<UITouchScale>() is { Enabled: true }, 10f, "the play button to wake");
         session.Pointer.Tap(play);
